@@ -1,0 +1,75 @@
+namespace OrchardWorks.Engine;
+
+/// <summary>Where one baked picture lies.</summary>
+/// <param name="Page">Index into <see cref="AtlasIndex.Pages"/>.</param>
+/// <param name="Texels">Its place on that page, from (0, 0) at the top left to (1, 1).</param>
+/// <param name="Trim">The part of the whole picture that this is: clear margins are not stored.</param>
+public readonly record struct AtlasRegion(int Page, Box Texels, Box Trim);
+
+/// <summary>The table of contents of all pictures baked at one density. The baker writes it, the host reads it.</summary>
+public sealed record AtlasIndex(IReadOnlyList<string> Pages, IReadOnlyDictionary<string, AtlasRegion[]> Sheets)
+{
+    public const string FileName = "atlas.index";
+
+    /// <summary>The baked densities in pixels per world unit, each a whole fraction of the last.</summary>
+    public static ReadOnlySpan<int> Densities => [54, 72, 108, 216];
+
+    /// <summary>The folder of one density, below the folder of baked assets.</summary>
+    public static string Folder(string assets, int density) => Path.Combine(assets, "pictures", $"{density}");
+
+    /// <summary>The smallest density that is sharp at this many pixels per world unit.</summary>
+    public static int DensityFor(float pixelsPerUnit)
+    {
+        foreach (int density in Densities)
+        {
+            if (density >= pixelsPerUnit * 0.98f)
+                return density;
+        }
+        return Densities[^1];
+    }
+
+    public AtlasRegion Find(SpriteSheet sheet, int frame) =>
+        Sheets.TryGetValue(sheet.Name, out var frames) && (uint)frame < frames.Length
+            ? frames[frame]
+            : throw new MissingResourceException("picture", $"{sheet.Name}[{frame}]");
+
+    public static AtlasIndex Read(string folder)
+    {
+        using var reader = new BinaryReader(File.OpenRead(Path.Combine(folder, FileName)));
+        var pages = ReadList(reader.ReadString);
+        var sheets = ReadList(() => (reader.ReadString(), ReadList(ReadRegion)));
+        return new(pages, sheets.ToDictionary());
+
+        AtlasRegion ReadRegion() => new(reader.ReadInt32(), ReadBox(), ReadBox());
+        Box ReadBox() => new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+        T[] ReadList<T>(Func<T> read) => [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => read())];
+    }
+
+    public void Write(string folder)
+    {
+        using var writer = new BinaryWriter(File.Create(Path.Combine(folder, FileName)));
+        WriteList(Pages, writer.Write);
+        WriteList(Sheets, sheet =>
+        {
+            writer.Write(sheet.Key);
+            WriteList(sheet.Value, WriteRegion);
+        });
+
+        void WriteRegion(AtlasRegion region)
+        {
+            writer.Write(region.Page);
+            foreach (var (centre, size) in (Box[])[region.Texels, region.Trim])
+            {
+                foreach (float value in (float[])[centre.X, centre.Y, size.X, size.Y])
+                    writer.Write(value);
+            }
+        }
+
+        void WriteList<T>(IReadOnlyCollection<T> items, Action<T> write)
+        {
+            writer.Write(items.Count);
+            foreach (var item in items)
+                write(item);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+
+namespace OrchardWorks.Baker;
+
+/// <summary>Paints every picture once and packs it into atlas pages at each density.</summary>
+internal static class PictureBaker
+{
+    private const int Border = 2;
+    private const int LargestPage = 4096;
+
+    /// <summary>Pages are as wide as this many world units, which holds the widest picture, the sky.</summary>
+    private const float PageUnits = 18.9f;
+
+    private sealed record Frame(Artwork Artwork, int Number, Raster Raster)
+    {
+        public SKRectI Ink { get; } = Raster.Inked();
+    }
+
+    private sealed record Page(string File, ShelfPacker Shelves, List<(Frame Frame, SKPointI At)> Content);
+
+    public static void Bake(string folder)
+    {
+        var wanted = Pictures.All.Select(sheet => Gallery.Find(sheet.Name))
+            .SelectMany(artwork => Enumerable.Range(0, artwork.Sheet.Frames), (artwork, number) => (artwork, number))
+            .OrderByDescending(each => each.artwork.DrawnSize(each.number).Length());
+        Frame[] masters =
+        [
+            .. Partitioner.Create(wanted, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
+                .Select(each => new Frame(each.artwork, each.number, each.artwork.Render(each.number))),
+        ];
+        Parallel.ForEach(AtlasIndex.Densities.ToArray(), density => Bake(masters, density, AtlasIndex.Folder(folder, density)));
+
+        var icon = Gallery.Find(Pictures.WindowIcon.Name).Render(0);
+        icon.Save(Path.Combine(folder, "icon.png"), straightAlpha: true);
+    }
+
+    private static void Bake(Frame[] masters, int density, string folder)
+    {
+        int factor = AtlasIndex.Densities[^1] / density;
+        var pages = Pack(
+            masters.AsParallel().AsOrdered().Select(master => new Frame(master.Artwork, master.Number, master.Raster.Shrunk(factor))),
+            (int)(PageUnits * density));
+
+        Directory.CreateDirectory(folder);
+        Parallel.ForEach(pages, page =>
+        {
+            var raster = new Raster(page.Shelves.Used.Width, page.Shelves.Used.Height);
+            foreach (var (frame, at) in page.Content)
+                raster.Paste(frame.Raster, frame.Ink, at, Border);
+            raster.Save(Path.Combine(folder, page.File));
+        });
+        IndexOf(pages).Write(folder);
+    }
+
+    private static List<Page> Pack(IEnumerable<Frame> frames, int pageWidth)
+    {
+        var pages = new List<Page>();
+        foreach (var atlas in frames.GroupBy(frame => frame.Artwork.Atlas).OrderBy(atlas => atlas.Key))
+        {
+            Page? page = null;
+            foreach (var frame in atlas.OrderByDescending(frame => frame.Ink.Height))
+            {
+                var (width, height) = (frame.Ink.Width + 2 * Border, frame.Ink.Height + 2 * Border);
+                if (page?.Shelves.Place(width, height) is not { } corner)
+                {
+                    page = new($"{atlas.Key}-{pages.Count}.png".ToLowerInvariant(), new(pageWidth, LargestPage), []);
+                    pages.Add(page);
+                    corner = page.Shelves.Place(width, height)
+                        ?? throw new InvalidOperationException($"\"{frame.Artwork.Sheet.Name}\" is larger than a page.");
+                }
+                page.Content.Add((frame, corner + new SKSizeI(Border, Border)));
+            }
+        }
+        return pages;
+    }
+
+    private static AtlasIndex IndexOf(List<Page> pages)
+    {
+        var sheets = Pictures.All.ToDictionary(sheet => sheet.Name, sheet => new AtlasRegion[sheet.Frames]);
+        foreach (var (number, page) in pages.Index())
+        {
+            foreach (var (frame, at) in page.Content)
+            {
+                sheets[frame.Artwork.Sheet.Name][frame.Number] = new(
+                    number,
+                    Fraction(SKRectI.Create(at, frame.Ink.Size), page.Shelves.Used),
+                    Fraction(frame.Ink, new(frame.Raster.Width, frame.Raster.Height)));
+            }
+        }
+        return new([.. pages.Select(page => page.File)], sheets);
+
+        static Box Fraction(SKRectI part, SKSizeI whole)
+        {
+            var size = new Vector2(whole.Width, whole.Height);
+            return Box.Between(new Vector2(part.Left, part.Top) / size, new Vector2(part.Right, part.Bottom) / size);
+        }
+    }
+}
