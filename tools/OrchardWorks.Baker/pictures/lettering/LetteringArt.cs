@@ -1,7 +1,44 @@
 namespace OrchardWorks.Baker;
 
-/// <summary>Digits, flying scores and the words that fly about in play.</summary>
+/// <summary>Digits, captions, flying scores and the letters of GAME OVER.</summary>
 internal static class LetteringArt
 {
-    public static Artwork[] All => [];
+    private const int FirstDash = 10;
+    private const string GameOver = "GAMEOVER";
+
+    private static readonly string[] Caption = ["HIGH", "SCORE"];
+
+    private static readonly string[] Scores =
+        ["10", "20", "25", "50", "75", "100", "200", "250", "500", "750", "1000", "1500", "2000", "2500", "5000", "10000"];
+
+    public static Artwork[] All =>
+    [
+        new(Pictures.Digits, Atlas.Shared, 0.6f, Digit),
+        new(Pictures.CaptionWords, Atlas.Play, 0.6f, (canvas, bounds, frame) =>
+            Lettering.Draw(canvas, Caption[frame], SKRect.Inflate(bounds, -1, -1), Finish.Cream)),
+        new(Pictures.FlyingScores, Atlas.Play, 1.2f, (canvas, bounds, frame) =>
+            Lettering.Draw(canvas, Scores[frame], SKRect.Inflate(bounds, -1, -1), Finish.Pearl)),
+        new(Pictures.GameOverLetters, Atlas.Play, 1.25f, GameOverLetter),
+    ];
+
+    private static void Digit(SKCanvas canvas, SKRect bounds, int frame)
+    {
+        if (frame < FirstDash)
+        {
+            Lettering.Draw(canvas, $"{frame}", bounds, Finish.Cream, squeeze: 0.9f);
+            return;
+        }
+
+        // While scores load, the dash turns half round over its frames.
+        var end = Shapes.Polar(bounds.Width * 0.2f, 90 + 180f * (frame - FirstDash) / (Pictures.Digits.Frames - FirstDash));
+        float pen = bounds.Width * 0.26f;
+        Lettering.Emboss(canvas, [Shapes.Polygon([end, new(-end.X, -end.Y)], closed: false).Thickened(pen)], Finish.Cream, pen);
+    }
+
+    /// <summary>The letters stand one unit apart, so the wide ones are narrowed until only their outlines meet.</summary>
+    private static void GameOverLetter(SKCanvas canvas, SKRect bounds, int frame)
+    {
+        var box = SKRect.Inflate(bounds, -bounds.Width * 0.115f, -bounds.Height * 0.05f);
+        Lettering.Draw(canvas, GameOver[frame..(frame + 1)], box, squeeze: 0.7f);
+    }
 }

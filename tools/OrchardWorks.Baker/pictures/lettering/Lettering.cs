@@ -1,0 +1,58 @@
+namespace OrchardWorks.Baker;
+
+/// <summary>The game's display lettering: plump, glossy letters that stand out of a dark outline.</summary>
+internal static class Lettering
+{
+    // In the alphabet's measure.
+    private const float Outline = 7;
+    private const float Depth = 7;
+
+    /// <summary>Paints the text in the middle of the box, as large as fits with its outline. Gold unless told otherwise.</summary>
+    /// <param name="squeeze">How much narrower than designed the letters may become before they shrink.</param>
+    public static void Draw(SKCanvas canvas, string text, SKRect box, Finish? finish = null, float squeeze = 1)
+    {
+        var letters = Alphabet.Set(text);
+        const float Margin = Alphabet.Pen / 2 + Outline + 1;
+        var ink = new SKRect(-Margin, -Margin, letters[^1].TightBounds.Right + Margin, Alphabet.Height + Depth + Margin);
+        float tall = Math.Min(box.Height / ink.Height, box.Width / ink.Width / squeeze);
+
+        using var saved = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(box.MidX, box.MidY);
+        canvas.Scale(Math.Min(tall, box.Width / ink.Width), tall);
+        canvas.Translate(-ink.MidX, -ink.MidY);
+        Emboss(canvas, [.. letters.Select(line => line.Thickened(Alphabet.Pen))], finish ?? Finish.Gold);
+    }
+
+    /// <summary>Paints any shapes as the letters are painted. They look best with strokes about as wide as the pen.</summary>
+    public static void Emboss(SKCanvas canvas, SKPath[] faces, Finish finish, float pen = Alphabet.Pen)
+    {
+        float unit = pen / Alphabet.Pen;
+        foreach (var (colour, spread) in (ReadOnlySpan<(SKColor, float)>)[(finish.Outline, Outline), (finish.Side, 0.4f)])
+        {
+            foreach (var face in faces)
+            {
+                for (float drop = 0; drop <= Depth; drop += Depth / 3)
+                {
+                    var layer = face.Moved(0, drop * unit);
+                    canvas.Fill(layer, colour);
+                    canvas.Stroke(layer, colour, 2 * spread * unit);
+                }
+            }
+        }
+        foreach (var face in faces)
+            Face(canvas, face, finish, unit);
+    }
+
+    private static void Face(SKCanvas canvas, SKPath face, Finish finish, float unit)
+    {
+        var box = face.TightBounds;
+        canvas.Fill(face, Materials.Linear(new(0, box.Top), new(0, box.Bottom), finish.Top, finish.Middle, finish.Foot));
+        canvas.Bevel(face, 4.5f * unit, finish.Top.Faded(0.75f), finish.Foot.Mix(finish.Side, 0.5f).Faded(0.8f));
+
+        // The gloss is the sliver of the face's core that a shifted core leaves uncovered.
+        var core = face.Grown(-5 * unit);
+        using var saved = new SKAutoCanvasRestore(canvas);
+        canvas.ClipPath(core.Moved(3 * unit, 4.5f * unit), SKClipOperation.Difference, antialias: true);
+        canvas.Fill(core, Materials.Linear(new(0, box.Top), new(0, box.Bottom), SKColors.White, SKColors.White.Faded(0.35f)));
+    }
+}
