@@ -20,6 +20,9 @@ internal static class Shapes
     public static SKPoint Polar(float radius, float degrees) =>
         new(radius * float.SinPi(degrees / 180), -radius * float.CosPi(degrees / 180));
 
+    /// <summary>The box that reaches <paramref name="half"/> each way from its centre.</summary>
+    public static SKRect Square(SKPoint centre, float half) => SKRect.Inflate(SKRect.Create(centre, default), half, half);
+
     /// <summary>The area that a round pen covers along the line.</summary>
     public static SKPath Thickened(this SKPath line, float width)
     {

@@ -1,0 +1,36 @@
+namespace OrchardWorks.Baker;
+
+/// <summary>The kinds of light that effects are made of.</summary>
+internal static class Lights
+{
+    /// <summary>A round glow that is gone at <paramref name="radius"/>.</summary>
+    public static void Halo(this SKCanvas canvas, SKPoint centre, float radius, SKColor colour) =>
+        canvas.Fill(Shapes.Circle(centre.X, centre.Y, radius), Materials.Radial(centre, radius,
+            colour, colour.Faded(0.8f), colour.Faded(0.42f), colour.Faded(0.13f), colour.Faded(0)));
+
+    /// <summary>A four-pointed twinkle, white at the heart.</summary>
+    public static void Glint(this SKCanvas canvas, SKPoint centre, float radius, SKColor colour)
+    {
+        var rays = Shapes.Parse("M0-1Q.1-.1 1 0Q.1.1 0 1Q-.1.1-1 0Q-.1-.1 0-1Z")
+            .Transformed(SKMatrix.CreateScaleTranslation(radius, radius, centre.X, centre.Y));
+        canvas.Halo(centre, radius * 0.85f, colour.Faded(0.85f));
+        canvas.Fill(rays, Materials.Radial(centre, radius, SKColors.White, colour.Lighter(0.7f), colour.Lighter(0.2f)));
+    }
+
+    /// <summary>A thread of electricity through the points.</summary>
+    public static void Filament(this SKCanvas canvas, IEnumerable<SKPoint> points, SKColor colour, float width)
+    {
+        var thread = Shapes.Polygon(points, closed: false);
+        canvas.Stroke(thread, colour, width * 2.4f, blur: width);
+        canvas.Stroke(thread, colour.Lighter(0.85f), width);
+    }
+
+    /// <summary>Lays a shader over what is already painted, and nowhere else.</summary>
+    public static void Glaze(this SKCanvas canvas, SKShader shader)
+    {
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.SrcATop };
+        canvas.DrawPaint(paint);
+    }
+
+    public static float Between(this Random random, float least, float most) => float.Lerp(least, most, random.NextSingle());
+}
