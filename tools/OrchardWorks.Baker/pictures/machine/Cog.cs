@@ -4,8 +4,8 @@ namespace OrchardWorks.Baker;
 internal static class Cog
 {
     public const float Radius = Artwork.Unit;
-    public const float SlotPitch = 2 * Radius * 85 / 256;
 
+    private const float SlotPitch = 2 * Radius * 85 / 256;
     private const int StepsPerSlot = 8;
     private const int Locked = 15;
     private const float SocketRadius = 30;
@@ -29,6 +29,8 @@ internal static class Cog
         _ => (Down, (frame + 1f - StepsPerSlot) / StepsPerSlot),
     };
 
+    public static SKPoint SlotCentre(SKPoint along, float slot) => new(along.X * slot * SlotPitch, along.Y * slot * SlotPitch);
+
     public static void Draw(SKCanvas canvas, SKPoint along, float slots)
     {
         canvas.DrawSvg("machine/cog-bed", Box);
@@ -47,16 +49,14 @@ internal static class Cog
 
     private static void DrawChain(SKCanvas canvas, SKPoint along, float[] sockets)
     {
-        SKPoint At(float slot) => new(along.X * slot * SlotPitch, along.Y * slot * SlotPitch);
-
         foreach (float slot in sockets)
         {
-            var link = Shapes.Polygon([At(slot - 0.58f), At(slot + 0.58f)], closed: false);
+            var link = Shapes.Polygon([SlotCentre(along, slot - 0.58f), SlotCentre(along, slot + 0.58f)], closed: false);
             canvas.Stroke(link, Palette.Ink.Darker(0.7f), 11);
             canvas.Stroke(link, Palette.BrassShadow, 8);
             canvas.Stroke(link, Palette.Brass.Darker(0.2f), 2.5f, blur: 1);
         }
-        foreach (var centre in sockets.Select(At))
-            canvas.DrawSvg("machine/socket", Shapes.Square(centre, SocketRadius));
+        foreach (float slot in sockets)
+            canvas.DrawSvg("machine/socket", Shapes.Square(SlotCentre(along, slot), SocketRadius));
     }
 }

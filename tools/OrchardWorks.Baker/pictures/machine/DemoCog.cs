@@ -1,0 +1,44 @@
+namespace OrchardWorks.Baker;
+
+/// <summary>The cog of the instructions, with fruit passing through it to the left or upwards.</summary>
+internal static class DemoCog
+{
+    /// <summary>A run of frames moves the band by all three of its fruit, and so ends on the picture it began with.</summary>
+    private const int BandLength = 3;
+    private const float CogShare = 0.75f;
+    private const float FruitHalf = 33;
+
+    // Gem types: strawberry, orange, apple, lemon and grapes.
+    private const int Centre = 12;
+    private static readonly int[] Row = [1, Centre, 9], Column = [2, Centre, 10];
+
+    public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
+    {
+        var (along, progress) = Cog.Slide(frame);
+        var (moving, resting) = along.X > 0 ? (Row, Column) : (Column, Row);
+        float slots = -progress * BandLength;
+
+        canvas.Scale(CogShare * bounds.Width / (2 * Cog.Radius));
+        canvas.Fill(Shapes.Circle(0, 0, 0.95f * Cog.Radius), Palette.BrassShadow.Faded(0.5f), blur: 6);
+        Cog.Draw(canvas, along, slots);
+
+        DrawFruit(canvas, resting[0], new(along.Y, along.X), -1);
+        DrawFruit(canvas, resting[^1], new(along.Y, along.X), 1);
+        for (int i = 0; i < 2 * BandLength; i++)
+            DrawFruit(canvas, moving[i % BandLength], along, i - 1 + slots);
+    }
+
+    /// <summary>Fruit fades beyond the outer sockets and is gone before it would reach the picture's edge.</summary>
+    private static void DrawFruit(SKCanvas canvas, int gemType, SKPoint along, float slot)
+    {
+        float opacity = (1.62f - Math.Abs(slot)) * 2;
+        if (opacity <= 0)
+            return;
+
+        var box = Shapes.Square(Cog.SlotCentre(along, slot), FruitHalf);
+        using var fading = new SKPaint { Color = SKColors.White.Faded(opacity) };
+        canvas.SaveLayer(box, fading);
+        FruitArt.Draw(canvas, gemType, box);
+        canvas.Restore();
+    }
+}
