@@ -20,34 +20,34 @@ internal static class IntroTune
     private static readonly Bar[] Score =
     [
         // The music box has the tune, and the marimba fills its pauses.
-        new("E5  . G5  .  C6 .  B5  C6 ", ".  .   .   .  .   .  .   . ", "G3+C4+E4 ", "C3 .   G2  .  "),
-        new("B5  . G#5 .  E5 .  .   .  ", ".  .   .   .  .   B4 G#4 E4", "G#3+D4+E4", "B2 .   E2  .  "),
-        new("F5  . A5  .  D6 .  C6  A5 ", "F4 .   .   .  .   .  .   . ", "A3+C4+F4 ", "F2 .   C3  .  "),
-        new("G5  . E5  .  C5 .  .   .  ", ".  .   .   .  .   G4 A4  G4", "G3+C4+E4 ", "C3 .   G2  E2 "),
-        new("D5  . F5  .  A5 .  G#5 A5 ", "F4 .   .   .  .   .  .   . ", "A3+D4+F4 ", "D2 .   A2  B2 "),
-        new("G5  . E5  .  C6 .  .   A5 ", ".  .   .   .  E4  G4 C5  . ", "G3+C4+E4 ", "C3 .   A2  .  "),
-        new("F#5 . A5  .  D6 C6 A5  F#5", "D4 .   .   .  A4  .  .   . ", "A3+C4+F#4", "D3 .   A2  .  "),
-        new("G5  . .   D5 F5 .  D5  B4 ", "B4 .   G4  .  .   .  .   . ", "G3+B3+F4 ", "G2 .   D3  B2 "),
+        new("E5  . G5  .  C6 .  B5  C6 ", ".  .   .   .  .   .  .   . ", "G3+C4+E4 ", "C3 .   G2  ."),
+        new("B5  . G#5 .  E5 .  .   .  ", ".  .   .   .  .   B4 G#4 E4", "G#3+D4+E4", "B2 .   E2  ."),
+        new("F5  . A5  .  D6 .  C6  A5 ", "F4 .   .   .  .   .  .   . ", "A3+C4+F4 ", "F2 .   C3  ."),
+        new("G5  . E5  .  C5 .  .   .  ", ".  .   .   .  .   G4 A4  G4", "G3+C4+E4 ", "C3 .   G2  E2"),
+        new("D5  . F5  .  A5 .  G#5 A5 ", "F4 .   .   .  .   .  .   . ", "A3+D4+F4 ", "D2 .   A2  B2"),
+        new("G5  . E5  .  C6 .  .   A5 ", ".  .   .   .  E4  G4 C5  . ", "G3+C4+E4 ", "C3 .   A2  ."),
+        new("F#5 . A5  .  D6 C6 A5  F#5", "D4 .   .   .  A4  .  .   . ", "A3+C4+F#4", "D3 .   A2  ."),
+        new("G5  . .   D5 F5 .  D5  B4 ", "B4 .   G4  .  .   .  .   . ", "G3+B3+F4 ", "G2 .   D3  B2"),
 
         // They change places, in the minor.
-        new(".   . .   .  .  .  .   .  ", "C5 B4  C5  E5 .   A5 .   E5", "A3+C4+E4 ", "A2 .   E2  .  "),
-        new(".   . .   .  .  G6 E6  B5 ", "G5 .   .   E5 B4  .  .   . ", "G3+B3+E4 ", "E2 .   B2  G2 "),
-        new("C6  . .   .  .  .  .   .  ", "A4 G#4 A4  C5 .   F5 .   A5", "A3+C4+F4 ", "F2 .   A2  .  "),
-        new(".   . .   .  .  G6 E6  C6 ", "G5 .   .   E5 C5  .  .   . ", "G3+C4+E4 ", "C3 .   G2  C3 "),
-        new("D6  . .   .  .  .  .   .  ", "F5 E5  F5  A5 .   D6 .   A5", "A3+D4+F4 ", "D3 .   F2  .  "),
-        new(".   . .   .  .  A6 E6  C6 ", "C6 .   B5  A5 E5  .  .   . ", "A3+C4+E4 ", "A2 .   E2  G2 "),
-        new("Ab5 . C6  .  F6 .  .   .  ", "F5 .   Ab5 .  C6  .  D6  C6", "Ab3+C4+F4", "F2 .   Ab2 .  "),
-        new("D6  . .   .  .  .  D5  D#5", "B5 .   G5  .  F5  .  .   . ", "G3+B3+F4 ", "G2 G2  A2  B2 "),
+        new(".   . .   .  .  .  .   .  ", "C5 B4  C5  E5 .   A5 .   E5", "A3+C4+E4 ", "A2 .   E2  ."),
+        new(".   . .   .  .  G6 E6  B5 ", "G5 .   .   E5 B4  .  .   . ", "G3+B3+E4 ", "E2 .   B2  G2"),
+        new("C6  . .   .  .  .  .   .  ", "A4 G#4 A4  C5 .   F5 .   A5", "A3+C4+F4 ", "F2 .   A2  ."),
+        new(".   . .   .  .  G6 E6  C6 ", "G5 .   .   E5 C5  .  .   . ", "G3+C4+E4 ", "C3 .   G2  C3"),
+        new("D6  . .   .  .  .  .   .  ", "F5 E5  F5  A5 .   D6 .   A5", "A3+D4+F4 ", "D3 .   F2  ."),
+        new(".   . .   .  .  A6 E6  C6 ", "C6 .   B5  A5 E5  .  .   . ", "A3+C4+E4 ", "A2 .   E2  G2"),
+        new("Ab5 . C6  .  F6 .  .   .  ", "F5 .   Ab5 .  C6  .  D6  C6", "Ab3+C4+F4", "F2 .   Ab2 ."),
+        new("D6  . .   .  .  .  D5  D#5", "B5 .   G5  .  F5  .  .   . ", "G3+B3+F4 ", "G2 G2  A2  B2"),
 
         // Both together, over a walking bass, and home.
-        new("E5  . G5  .  C6 .  B5  C6 ", "C5 .   E5  .  E5  .  D5  E5", "G3+C4+E4 ", "C3 G2  A2  C3 "),
+        new("E5  . G5  .  C6 .  B5  C6 ", "C5 .   E5  .  E5  .  D5  E5", "G3+C4+E4 ", "C3 G2  A2  C3"),
         new("B5  . G#5 .  E5 .  E6  .  ", "D5 .   B4  .  G#4 B4 G#4 E4", "G#3+D4+E4", "B2 G#2 E2  G#2"),
-        new("F5  . A5  .  D6 .  C6  A5 ", "A4 .   C5  .  F5  .  A5  F5", "A3+C4+F4 ", "F2 A2  F2  A2 "),
-        new("G5  . E5  .  C5 .  C6  .  ", "E5 .   C5  .  E4  G4 A4  G4", "G3+C4+E4 ", "C3 G2  C3  E3 "),
-        new("D5  . F5  .  A5 .  G#5 A5 ", "F4 .   D5  .  F5  .  E5  F5", "A3+D4+F4 ", "D3 A2  F2  A2 "),
-        new("G5  . C6  .  E6 .  .   C6 ", "E5 .   E5  .  G5  E5 C5  . ", "G3+C4+E4 ", "G2 E2  A2  C3 "),
-        new("D6  . B5  G5 F5 .  D5  .  ", "F5 .   D5  B4 D5  .  B4  . ", "G3+B3+F4 ", "D3 B2  G2  B2 "),
-        new("C5  . E5  G5 C6 .  .   .  ", "E4 .   G4  C5 E5  .  .   . ", "G3+C4+E4 ", "C3 G2  C2  .  "),
+        new("F5  . A5  .  D6 .  C6  A5 ", "A4 .   C5  .  F5  .  A5  F5", "A3+C4+F4 ", "F2 A2  F2  A2"),
+        new("G5  . E5  .  C5 .  C6  .  ", "E5 .   C5  .  E4  G4 A4  G4", "G3+C4+E4 ", "C3 G2  C3  E3"),
+        new("D5  . F5  .  A5 .  G#5 A5 ", "F4 .   D5  .  F5  .  E5  F5", "A3+D4+F4 ", "D3 A2  F2  A2"),
+        new("G5  . C6  .  E6 .  .   C6 ", "E5 .   E5  .  G5  E5 C5  . ", "G3+C4+E4 ", "G2 E2  A2  C3"),
+        new("D6  . B5  G5 F5 .  D5  .  ", "F5 .   D5  B4 D5  .  B4  . ", "G3+B3+F4 ", "D3 B2  G2  B2"),
+        new("C5  . E5  G5 C6 .  .   .  ", "E4 .   G4  C5 E5  .  .   . ", "G3+C4+E4 ", "C3 G2  C2  ."),
     ];
 
     private static readonly Player[] Band =
