@@ -10,9 +10,9 @@ public static class ControlOutlines
 {
     private static readonly Outline Disc = Outline.Regular(96, 0.41f);
     private static readonly Outline Octagon = Outline.Regular(8, 0.435f, turn: 0.5f).Rounded(0.07f);
-    private static readonly Outline Hexagon = Outline.Regular(6, 0.45f, turn: 0.5f).Rounded(0.09f);
+    private static readonly Outline Hexagon = Outline.Regular(6, 0.44f, turn: 0.5f).Rounded(0.09f);
     private static readonly Outline Rosette = Outline.Radial(160, i => 0.395f + 0.02f * float.CosPi(i / 8f));
-    private static readonly Outline Star = Outline.Radial(10, i => i % 2 == 0 ? 0.5f : 0.29f).Rounded(0.08f);
+    private static readonly Outline Star = Outline.Radial(10, i => i % 2 == 0 ? 0.48f : 0.27f).Rounded(0.08f);
     private static readonly Outline Bead = Outline.Regular(48, 0.16f);
 
     private static readonly Outline Pointer =
@@ -20,7 +20,7 @@ public static class ControlOutlines
 
     private static readonly Outline Arrow = new Outline(
     [
-        new(-0.06f, 0.46f), new(0.46f, 0), new(-0.06f, -0.46f), new(-0.06f, -0.24f),
+        new(-0.06f, 0.45f), new(0.45f, 0), new(-0.06f, -0.45f), new(-0.06f, -0.24f),
         new(-0.4f, -0.24f), new(-0.4f, 0.24f), new(-0.06f, 0.24f),
     ]).Rounded(0.09f);
 
@@ -81,9 +81,11 @@ public static class ControlOutlines
     private static Vector2[] SparkPoints(ControlLayout item)
     {
         var (shape, sparks) = Row(item.Type);
-        if (sparks == 1)
-            return [Vector2.Zero];
-
-        return sparks == shape.Corners.Count ? [.. shape.Corners] : shape.Scaled(item.FlipFactor, 1).Sample(sparks);
+        return item.Type switch
+        {
+            <= LOGO_BTM => [Vector2.Zero],
+            SCORE_100 => [.. shape.Corners],
+            _ => shape.Scaled(item.FlipFactor, 1).Sample(sparks),
+        };
     }
 }

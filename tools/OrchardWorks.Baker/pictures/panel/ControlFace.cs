@@ -1,0 +1,78 @@
+using OrchardWorks.Controls;
+using static OrchardWorks.Controls.ITEM_TYPES;
+
+namespace OrchardWorks.Baker;
+
+/// <summary>What a lit control and its socket have in common: shape, colour and symbol, at the size it is drawn.</summary>
+internal sealed record ControlFace(ControlLayout Layout)
+{
+    public static readonly SKColor LaserPink = 0xFFFF3B6B, WindCyan = 0xFF1FD0DC;
+
+    /// <summary>Its centre on the machine frame.</summary>
+    public SKPoint Centre => new(Layout.Position.X * Artwork.Unit, -Layout.Position.Y * Artwork.Unit);
+
+    public SKPath Shape => Shapes.Polygon(ControlOutlines.Of(Layout.Type).Corners
+        .Select(corner => corner * Layout.Size * Artwork.Unit)
+        .Select(corner => new SKPoint(corner.X, -corner.Y)));
+
+    /// <summary>Its shape where it stands on the machine frame.</summary>
+    public SKPath Footprint => Place(Shape);
+
+    public SKColor Colour => Layout.Type switch
+    {
+        <= LOGO_BTM => Palette.Red.Darker(0.15f),
+        <= HOLD_RGT => Palette.Orange,
+        <= SPIN_RGT => Palette.Green,
+        <= BTM_ROW_LFT_ARROW => LaserPink,
+        WIND_BUTTON or (>= WIND_ACCUMULATOR_1 and <= WIND_ACCUMULATOR_5) => WindCyan,
+        LIGHTNING_BUTTON or >= LIGHTNING_ACCUMULATOR_1 => Palette.Yellow.Mix(Palette.Orange, 0.2f),
+        WILDCARD => Palette.BrassLight,
+        >= SCORE_100 and <= SCORE_5000 => Palette.Purple,
+        _ => Palette.Blue,
+    };
+
+    /// <summary>The number on a score button.</summary>
+    public string? Number => Layout.Type switch
+    {
+        SCORE_100 => "100",
+        SCORE_500 => "500",
+        SCORE_1000 => "1000",
+        SCORE_5000 => "5000",
+        _ => null,
+    };
+
+    public static ControlFace Of(ITEM_TYPES type) => new(ControlLayout.Of(type));
+
+    public static IEnumerable<ControlFace> Range(ITEM_TYPES first, ITEM_TYPES last) =>
+        ControlLayout.All.Take((int)first..((int)last + 1)).Select(layout => new ControlFace(layout));
+
+    /// <summary>Moves a shape from the control's picture to the machine frame.</summary>
+    public SKPath Place(SKPath shape) =>
+        shape.Transformed(SKMatrix.CreateScaleTranslation(Layout.FlipFactor, 1, Centre.X, Centre.Y));
+
+    /// <summary>The symbol, if it has one, at a <paramref name="phase"/> of its movement from 0 to 1.</summary>
+    public SKPath? Glyph(float phase) => (Layout.Type switch
+    {
+        QUIT => Glyphs.Cross(),
+        >= HOLD_LFT and <= HOLD_RGT => Glyphs.Pause(phase).Plus(Glyphs.Pips(Layout.Type - HOLD_LFT + 1)),
+        >= SPIN_LFT and <= SPIN_RGT => Glyphs.Reel(phase).Plus(Glyphs.Pips(Layout.Type - SPIN_LFT + 1)),
+        >= TOP_ROW_RGT_ARROW and <= BTM_ROW_LFT_ARROW => Glyphs.Beam(phase),
+        WIND_BUTTON => Glyphs.Gust(phase),
+        LIGHTNING_BUTTON => Glyphs.Bolt(phase),
+        ROTATE_CW => Glyphs.Turn(phase),
+        ROTATE_CCW => Glyphs.Turn(phase).Transformed(SKMatrix.CreateScale(-1, 1)),
+        WILDCARD => Glyphs.Star(phase),
+        _ => null,
+    })?.Transformed(SKMatrix.CreateScale(Layout.Size, Layout.Size));
+
+    /// <summary>Paints the number, if it has one, about the origin.</summary>
+    public void DrawNumber(SKCanvas canvas, Finish finish, float phase)
+    {
+        if (Number is null)
+            return;
+
+        var box = Shape.Bounds;
+        box.Inflate(box.Width * (0.02f * phase - 0.07f), box.Height * (0.02f * phase - 0.17f));
+        Lettering.Draw(canvas, Number, box, finish, squeeze: 0.8f);
+    }
+}

@@ -1,0 +1,59 @@
+namespace OrchardWorks.Baker;
+
+/// <summary>The controls' symbols, for a picture 100 across. Each moves a little as its phase runs from 0 to 1.</summary>
+internal static class Glyphs
+{
+    public const float PipsY = 25;
+
+    public static SKPath Cross() => Line("M-14-14 14 14M14-14-14 14", 11);
+
+    /// <summary>One, two or three dots: which chute is meant.</summary>
+    public static SKPath Pips(int count) => Enumerable.Range(0, count)
+        .Select(pip => Shapes.Circle((pip - (count - 1) / 2f) * 12.5f, PipsY, 4.4f))
+        .Aggregate(Shapes.Plus);
+
+    public static SKPath Pause(float phase)
+    {
+        var bar = Shapes.Rounded(new(-6.5f, -25 - phase, 6.5f, 12 + phase), 4);
+        float apart = 12.5f - 2 * phase;
+        return bar.Moved(-apart, 0).Plus(bar.Moved(apart, 0));
+    }
+
+    /// <summary>An arrow rolling down between the rims of a reel.</summary>
+    public static SKPath Reel(float phase) =>
+        Solid("M-4.5-17H4.5V-5H13L0 10-13-5H-4.5Z").Plus(Line("M-4-25H4", 4.5f)).Moved(0, 5 * phase - 2)
+            .Plus(Line("M-20-21Q-30-5-20 12M20-21Q30-5 20 12", 5));
+
+    /// <summary>A ray that ends in a flash.</summary>
+    public static SKPath Beam(float phase)
+    {
+        float reach = 2 + 9 * phase;
+        var flash = Shapes.Star(4, 19, 6).Plus(Shapes.Star(4, 12, 5).Transformed(SKMatrix.CreateRotationDegrees(45)));
+        return Shapes.Rounded(new(-31, -3.5f, reach, 3.5f), 3.5f).Plus(flash.Moved(reach, 0))
+            .Plus(Line("M-28-12H-20M-28 12H-20", 4).Moved(6 * phase, 0));
+    }
+
+    public static SKPath Gust(float phase) =>
+        Line("M-22-9H1A8 8 0 1 0-6.5-20", 5.5f).Moved(3 * phase, 0)
+            .Plus(Line("M-27 2H19A8 8 0 1 0 12-10", 5.5f).Moved(1 - 2 * phase, 0))
+            .Plus(Line("M-19 13H6A6.5 6.5 0 1 1 0 22", 5.5f).Moved(4 * phase - 2, 0));
+
+    public static SKPath Bolt(float phase) => Solid("M-4-27H14L5-8H18L-9 29-3 4H-16Z")
+        .Transformed(SKMatrix.CreateRotationDegrees(8 * phase - 2).PreConcat(Swell(0.94f + 0.08f * phase)));
+
+    /// <summary>Two arrows chasing each other clockwise round a hub.</summary>
+    public static SKPath Turn(float phase)
+    {
+        var arrow = Line("M-20.5-7A21.5 21.5 0 0 1 10-19", 7.5f).Plus(Solid("M16-26 21.5-8 4-11Z"));
+        return arrow.Plus(arrow.Transformed(SKMatrix.CreateRotationDegrees(180))).Plus(Shapes.Circle(0, 0, 5.5f))
+            .Transformed(SKMatrix.CreateRotationDegrees(32 * phase));
+    }
+
+    public static SKPath Star(float phase) => Shapes.Star(5, 18, 8.5f).Grown(2).Transformed(Swell(0.85f + 0.25f * phase));
+
+    private static SKMatrix Swell(float scale) => SKMatrix.CreateScale(scale, scale);
+
+    private static SKPath Line(string data, float width) => Shapes.Parse(data).Thickened(width);
+
+    private static SKPath Solid(string data) => Shapes.Parse(data).Grown(1.5f);
+}
