@@ -17,6 +17,8 @@ internal static class Alphabet
         .Where(element => element.Name.LocalName == "path")
         .ToDictionary(path => path.Attribute("id")!.Value[^1], path => path.Attribute("d")!.Value);
 
+    public static bool Covers(string text) => text.All(letter => letter == ' ' || Lines.ContainsKey(letter));
+
     /// <summary>The line of each letter of the text, moved to its place; the first begins at x 0.</summary>
     public static List<SKPath> Set(string text)
     {
