@@ -7,7 +7,7 @@ internal static class EnamelKey
 
     /// <summary>At rest, under the pointer and pressed.</summary>
     private static readonly (float Brightness, float Gloss, bool Sunk)[] States =
-        [(1, 0.3f, false), (1.24f, 0.42f, false), (0.76f, 0, true)];
+        [(1, 0.4f, false), (1.24f, 0.55f, false), (0.76f, 0, true)];
 
     public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
     {
@@ -21,7 +21,7 @@ internal static class EnamelKey
         canvas.Fill(rim.Moved(0.5f, sunk ? 0.5f : 3), Palette.Ink.Faded(0.55f), blur: 1.2f);
         canvas.Brass(rim, bevel: 1.8f);
         if (brightness > 1)
-            canvas.Fill(rim, Palette.Cream.Faded(0.3f));
+            canvas.Fill(rim, Palette.Yellow.Lighter(0.4f).Faded(0.35f));
 
         box.Inflate(-6, -6);
         var key = Shapes.Rounded(box, 17);
@@ -32,10 +32,12 @@ internal static class EnamelKey
             return;
         }
 
-        canvas.Fill(key, Materials.Linear(new(0, box.Top), new(0, box.Bottom), enamel.Lighter(0.1f), enamel, enamel.Darker(0.3f)));
-        canvas.Bevel(key, 2.5f, enamel.Lighter(0.55f), enamel.Darker(0.55f));
+        // A white sheen would turn the deep enamel grey.
+        var shine = SKColor.FromHsv(hue, 45, 100);
+        canvas.Fill(key, Materials.Linear(new(0, box.Top), new(0, box.Bottom), enamel, enamel, enamel.Darker(0.3f)));
+        canvas.Bevel(key, 2.5f, shine.Faded(0.8f), enamel.Darker(0.55f));
         var sheen = new SKRect(box.Left + 4, box.Top + 3.5f, box.Right - 4, box.MidY);
         canvas.Fill(Shapes.Rounded(sheen, 13),
-            Materials.Linear(new(0, sheen.Top), new(0, sheen.Bottom), SKColors.White.Faded(gloss), SKColors.White.Faded(0.02f)));
+            Materials.Linear(new(0, sheen.Top), new(0, sheen.Bottom), shine.Faded(gloss), shine.Faded(0.06f)));
     }
 }

@@ -11,6 +11,9 @@ internal static class FramedPaper
     private const string CornerPlate =
         "M3 22Q3 3 22 3H62Q72 3 72 15.5Q72 28 62 28H50Q46 28 44 32Q41 41 32 44Q28 46 28 50V62Q28 72 15.5 72Q3 72 3 62Z";
 
+    /// <summary>A quarter of the line printed round the paper, which steps aside for the plate.</summary>
+    private const string Keyline = "M150 35H52Q48 48 35 52V150";
+
     public static void PaintPanel(SKCanvas canvas, SKRect bounds)
     {
         var paper = Inset(bounds, FrameWidth + 2, 10);
@@ -23,7 +26,11 @@ internal static class FramedPaper
         canvas.Bevel(paper, 3.5f, Palette.BrassShadow.Faded(0.5f), Tan.Faded(0.5f));
 
         foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(1, 1), (-1, 1), (1, -1), (-1, -1)])
-            PaintCorner(canvas, SKMatrix.CreateScaleTranslation(x, y, x * bounds.Left, y * bounds.Top));
+        {
+            var place = SKMatrix.CreateScaleTranslation(x, y, x * bounds.Left, y * bounds.Top);
+            canvas.Stroke(Shapes.Parse(Keyline).Transformed(place), Tan, 1.1f);
+            PaintCorner(canvas, place);
+        }
     }
 
     public static void PaintWell(SKCanvas canvas, SKRect bounds)
@@ -46,7 +53,7 @@ internal static class FramedPaper
             canvas.Rivet(rivet.X, rivet.Y, 5);
 
         var centre = place.MapPoint(23, 23);
-        var gear = Medallions.Gear(teeth: 8, root: 10.5f, tip: 14).Moved(centre.X, centre.Y);
+        var gear = Shapes.Gear(teeth: 8, root: 10.5f, tip: 14).Moved(centre.X, centre.Y);
         canvas.Recess(gear, Palette.EnamelLight, depth: 1.5f);
         canvas.Rivet(centre.X, centre.Y, 5.5f);
     }

@@ -26,14 +26,6 @@ internal static class Medallions
 
     public static void PaintContinuePlate(SKCanvas canvas, SKRect bounds, int frame) => Paint(canvas, bounds, Plates[frame]);
 
-    /// <summary>A toothed wheel round the origin, with one tooth straight up.</summary>
-    public static SKPath Gear(int teeth, float root, float tip)
-    {
-        (float Radius, float Pitch)[] tooth = [(root, -0.31f), (tip, -0.17f), (tip, 0.17f), (root, 0.31f)];
-        return Shapes.Polygon(Enumerable.Range(0, teeth)
-            .SelectMany(_ => tooth, (i, corner) => Shapes.Polar(corner.Radius, (i + corner.Pitch) * 360 / teeth)));
-    }
-
     private static void Paint(SKCanvas canvas, SKRect bounds, SKColor enamel)
     {
         using var saved = new SKAutoCanvasRestore(canvas);

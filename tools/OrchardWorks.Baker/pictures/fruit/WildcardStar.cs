@@ -30,15 +30,14 @@ internal static class WildcardStar
         canvas.Fill(jewel, colour);
         for (int facet = 0; facet < 2 * Points; facet++)
             PaintFacet(canvas, facet, step);
-        canvas.Fill(Shapes.Circle(0, 0, 7), SKColors.White.Faded(0.75f), blur: 5);
 
         // The twinkles sit between the points and swell one after another.
         for (int gap = 0; gap < Points; gap++)
         {
             float swell = float.CosPi(step / 6f - gap * 2f / Points);
-            Twinkle(canvas, Shapes.Polar(36, 36 + gap * 72), 10 * swell * swell);
+            canvas.Glint(Shapes.Polar(35, 36 + gap * 72), 3 + 8 * swell * swell, colour.Lighter(0.6f));
         }
-        Twinkle(canvas, new(-3, -4), 15 + 3 * float.CosPi(step / 3f));
+        canvas.Glint(new(-2, -3), 19 + 3 * float.CosPi(step / 3f), SKColors.White);
     }
 
     private static void PaintFacet(SKCanvas canvas, int facet, int step)
@@ -49,11 +48,5 @@ internal static class WildcardStar
         canvas.Fill(
             Shapes.Polygon([SKPoint.Empty, Shapes.Polar(Outer, tip), Shapes.Polar(Inner, tip + side * 36)]),
             light > 0 ? colour.Lighter(0.5f * light) : colour.Mix(Shades[step], -light));
-    }
-
-    private static void Twinkle(SKCanvas canvas, SKPoint at, float radius)
-    {
-        canvas.Fill(Shapes.Circle(at.X, at.Y, radius * 0.35f), SKColors.White.Faded(0.7f), radius * 0.2f);
-        canvas.Fill(Shapes.Star(4, radius, radius * 0.2f).Moved(at.X, at.Y), SKColors.White);
     }
 }

@@ -16,6 +16,14 @@ internal static class Shapes
     public static SKPath Star(int points, float outer, float inner) =>
         Polygon(Enumerable.Range(0, 2 * points).Select(i => Polar(i % 2 == 0 ? outer : inner, i * 180f / points)));
 
+    /// <summary>A toothed wheel round the origin, with one tooth straight up.</summary>
+    public static SKPath Gear(int teeth, float root, float tip)
+    {
+        (float Radius, float Pitch)[] tooth = [(root, -0.31f), (tip, -0.17f), (tip, 0.17f), (root, 0.31f)];
+        return Polygon(Enumerable.Range(0, teeth)
+            .SelectMany(_ => tooth, (i, corner) => Polar(corner.Radius, (i + corner.Pitch) * 360 / teeth)));
+    }
+
     /// <summary>The point at a distance from the origin, clockwise from straight up.</summary>
     public static SKPoint Polar(float radius, float degrees) =>
         new(radius * float.SinPi(degrees / 180), -radius * float.CosPi(degrees / 180));
