@@ -24,7 +24,8 @@ internal static class Medallions
         canvas.DrawSvg($"dialogs/{sign}", SKRect.Inflate(bounds, -0.235f * bounds.Width, -0.235f * bounds.Height));
     }
 
-    public static void PaintContinuePlate(SKCanvas canvas, SKRect bounds, int frame) => Paint(canvas, bounds, Plates[frame]);
+    public static void PaintContinuePlate(SKCanvas canvas, SKRect bounds, int frame) =>
+        Paint(canvas, bounds, Plates[frame]);
 
     private static void Paint(SKCanvas canvas, SKRect bounds, SKColor enamel)
     {

@@ -12,7 +12,8 @@ internal static class PlayTriangle
         canvas.Glow(triangle, Palette.Cream.Faded(0.7f * swell), 5);
         canvas.Shadow(triangle, 2.5f);
         canvas.Stroke(triangle, Palette.BrassShadow.Darker(0.3f), 4);
-        canvas.Fill(triangle, Materials.Linear(new(-15, -25), new(10, 30), SKColors.White, Palette.Cream, Palette.BrassLight));
+        canvas.Fill(triangle,
+            Materials.Linear(new(-15, -25), new(10, 30), SKColors.White, Palette.Cream, Palette.BrassLight));
         canvas.Bevel(triangle, 3, SKColors.White, Palette.Brass.Faded(0.7f));
     }
 }
