@@ -8,22 +8,22 @@ internal static class Arrows
     public static void DrawTouch(SKCanvas canvas, int frame)
     {
         var arrow = Outline(frame, direction: 1);
-        canvas.Fill(arrow.Grown(3), Palette.Yellow.Lighter(0.3f).Faded(0.75f), blur: 3.2f);
-        Draw(canvas, arrow, Palette.Yellow.Mix(Palette.Orange, 0.35f), Palette.Cream, Gleam(frame, direction: 1));
+        canvas.Fill(arrow.Grown(4), Palette.Yellow.Lighter(0.3f), blur: 2.8f);
+        Draw(canvas, arrow, Palette.Yellow.Lighter(0.5f), SKColors.White, Gleam(frame, direction: 1));
     }
 
     /// <summary>Red with a pale edge, to stand out on brass and on paper.</summary>
     public static void DrawDemo(SKCanvas canvas, int frame)
     {
         var arrow = Outline(frame, direction: -1);
-        canvas.Fill(arrow.Grown(5), Palette.Ink.Faded(0.6f), blur: 2.2f);
-        canvas.Stroke(arrow, SKColors.White, 9.5f);
+        canvas.Fill(arrow.Grown(6), Palette.Ink.Faded(0.6f), blur: 2);
+        canvas.Stroke(arrow, SKColors.White, 11);
         Draw(canvas, arrow, Palette.Red, Palette.Red.Mix(Palette.Orange, 0.6f).Lighter(0.2f), Gleam(frame, direction: -1));
     }
 
     private static void Draw(SKCanvas canvas, SKPath arrow, SKColor body, SKColor light, SKPath gleam)
     {
-        canvas.Stroke(arrow, body.Mix(Palette.Red, 0.2f).Darker(0.65f), 4.4f);
+        canvas.Stroke(arrow, body.Mix(Palette.Red, 0.2f).Darker(0.75f), 6);
         canvas.Fill(arrow, Materials.Linear(new(0, -26), new(0, 26), light, light.Mix(body, 0.3f), body, body.Darker(0.15f)));
         canvas.Bevel(arrow, 2.6f, light.Lighter(0.8f), body.Mix(Palette.Red, 0.25f).Darker(0.3f));
         canvas.ClipPath(arrow, antialias: true);

@@ -7,39 +7,46 @@ internal static class Burst
 
     public static void DrawElectric(SKCanvas canvas, int frame)
     {
-        const int Bolts = 6, Kinks = 5;
+        const int Forks = 3, Shards = 8;
         float age = Age(frame);
         var random = new Random(frame);
-        canvas.Halo(default, 38 + 11 * age, Palette.Orange.Mix(Palette.Yellow, 0.5f - 0.5f * age).Faded(1 - 0.6f * age));
-        for (int bolt = 0; bolt < Bolts; bolt++)
+        canvas.Halo(default, 49, Palette.Blue.Mix(Laser.Colour, 1 - age).Faded(1.1f - 0.6f * age));
+        for (int shard = 0; shard < Shards; shard++)
         {
-            float heading = (bolt + random.Between(-0.3f, 0.3f)) * 360 / Bolts;
-            float from = 26 * age * age, to = random.Between(30, 36) + 7 * age;
-            var kinks = Enumerable.Range(0, Kinks).Select(kink => Shapes.Polar(
-                float.Lerp(from, to, kink / (Kinks - 1f)), heading + (kink % 2 * 2 - 1) * random.Between(4, 14)));
-            canvas.Filament(kinks, bolt % 2 == 0 ? Palette.Yellow : Laser.Colour, 3 - 1.4f * age);
+            float tip = (shard % 2 == 0 ? 40 : 30) + 9 * age, tail = tip * age * 0.8f;
+            float waist = float.Lerp(tail, tip, 0.4f);
+            var splinter = Shapes.Polygon([new(tail, 0), new(waist, -2.8f), new(tip, 0), new(waist, 2.8f)]);
+            canvas.Fill(splinter, Palette.Yellow.Lighter(0.35f));
+            canvas.RotateDegrees(360f / Shards);
         }
+        for (int fork = 0; fork < Forks; fork++)
+            canvas.Filament(Fork(random, (fork + random.Between(0, 0.6f)) * 360 / Forks), Laser.Colour, 2.6f - age);
+        canvas.Halo(default, 30 - 16 * age, Palette.Yellow.Lighter(0.6f));
         DrawFlash(canvas, age);
     }
 
     public static void DrawFiery(SKCanvas canvas, int frame)
     {
-        const int Flames = 11;
+        const int Flames = 14;
         float age = Age(frame), spread = float.Sqrt(age);
         var random = new Random(1);
         var fire = Palette.Orange.Mix(Palette.Red, age * 0.7f);
-        canvas.Halo(default, 34 + 15 * spread, fire.Faded(1 - 0.8f * age));
+        canvas.Halo(default, 34 + 15 * spread, fire.Faded(1 - 0.5f * age));
         for (int flame = 0; flame < Flames; flame++)
         {
             float heading = (flame + random.Between(-0.3f, 0.3f)) * 360 / Flames;
-            var at = Shapes.Polar(random.Between(0.75f, 1) * (10 + 22 * spread), heading);
-            float radius = random.Between(10, 14) * (1 - 0.65f * age * age);
-            canvas.Fill(Shapes.Circle(at.X, at.Y, radius), fire.Faded(1.3f - age), blur: 2);
-            canvas.Halo(at, radius, Palette.Yellow.Lighter(0.6f - age).Faded(1.2f - age));
+            float reach = (flame % 2 == 0 ? 0.6f : 1) * random.Between(0.85f, 1);
+            var at = Shapes.Polar(reach * (12 + 19 * spread), heading);
+            float radius = random.Between(11, 14) * (1 - 0.5f * age * age);
+            canvas.Fill(Shapes.Circle(at.X, at.Y, radius), fire.Faded(1.4f - age), blur: 2.4f);
+            canvas.Halo(at, radius, Palette.Yellow.Lighter(0.8f - age).Faded(1.5f - age));
             canvas.Glint(Shapes.Polar(random.Between(0.8f, 1) * (22 + 22 * spread), heading + 15), 5.5f, Palette.Yellow);
         }
         DrawFlash(canvas, age);
     }
+
+    private static IEnumerable<SKPoint> Fork(Random random, float heading) =>
+        Enumerable.Range(0, 5).Select(kink => Shapes.Polar(kink * 10.5f, heading + (kink % 2 * 2 - 1) * random.Between(5, 16)));
 
     private static void DrawFlash(SKCanvas canvas, float age)
     {

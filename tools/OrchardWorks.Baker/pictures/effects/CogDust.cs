@@ -14,7 +14,7 @@ internal static class CogDust
         var (row, step) = Math.DivRem(frame, FramesPerRow);
         float age = step / (FramesPerRow - 1f);
         if (row < GlintColours.Length)
-            DrawGlint(canvas, GlintColours[row].Lighter(0.2f), age);
+            DrawGlint(canvas, GlintColours[row].Lighter(0.1f), age);
         else
             DrawMotes(canvas, age);
     }
@@ -26,7 +26,7 @@ internal static class CogDust
         canvas.RotateDegrees(45 * age);
         canvas.Halo(default, radius, colour);
         canvas.Glint(default, radius, colour);
-        canvas.Halo(default, 22 - 10 * age, SKColors.White);
+        canvas.Halo(default, 24 - 8 * age, SKColors.White);
     }
 
     private static void DrawMotes(SKCanvas canvas, float age)

@@ -6,7 +6,7 @@ internal static class GemSparks
     private const int Types = 8;
     private const int Cloud = 6, Explode = 7;
 
-    public static float DrawnScale(int frame) => frame % Types < Cloud ? 0.4f : 0.65f;
+    public static float DrawnScale(int frame) => frame % Types == Explode ? 0.6f : 0.4f;
 
     public static void Draw(SKCanvas canvas, int frame)
     {
@@ -23,8 +23,8 @@ internal static class GemSparks
     private static void DrawStar(SKCanvas canvas, SKColor colour, int step)
     {
         float twinkle = step / 7f;
-        var star = Shapes.Star(5, 30 + 3 * twinkle, 14).Grown(3);
-        canvas.Halo(default, 49, colour.Faded(0.7f + 0.3f * twinkle));
+        var star = Shapes.Star(5, 31 + 3 * twinkle, 14).Grown(2);
+        canvas.Fill(star.Grown(3), colour.Faded(0.7f + 0.3f * twinkle), blur: 4.5f);
         canvas.Stroke(star, colour.Lighter(0.6f), 3);
         canvas.Fill(star, Materials.Radial(default, 30, colour.Lighter(0.75f + 0.25f * twinkle), colour.Lighter(0.2f), colour));
         canvas.Glint(Shapes.Polar(20, step * 144), 14 + 10 * twinkle, colour.Lighter(0.6f));
@@ -37,15 +37,15 @@ internal static class GemSparks
         canvas.Halo(default, 49, shade.Faded(0.6f));
         for (int puff = 0; puff <= Puffs; puff++)
         {
-            var at = Shapes.Polar(puff < Puffs ? random.Between(16, 25) : 0, puff * 360f / Puffs + random.Between(-18, 18));
+            var at = Shapes.Polar(puff < Puffs ? random.Between(14, 23) : 0, puff * 360f / Puffs + random.Between(-18, 18));
             at.Y *= 0.72f;
             float radius = random.Between(14, 20);
-            canvas.Fill(Shapes.Circle(at.X, at.Y, radius), shade.Faded(0.7f), blur: 1.6f);
-            canvas.Fill(Shapes.Circle(at.X - 1.5f, at.Y - 2.5f, radius * 0.76f), SKColors.White.Faded(0.85f), blur: 2.6f);
+            canvas.Fill(Shapes.Circle(at.X, at.Y, radius), shade.Faded(0.45f), blur: 3.2f);
+            canvas.Fill(Shapes.Circle(at.X - 1.5f, at.Y - 2.5f, radius * 0.76f), SKColors.White.Faded(0.7f), blur: 4);
         }
 
-        var curl = Enumerable.Range(0, 30).Select(i => Shapes.Polar(2 + i * 0.6f, i * 17));
+        var curl = Enumerable.Range(0, 30).Select(i => Shapes.Polar(3 + i * 1.2f, i * 17));
         canvas.RotateDegrees(random.Between(0, 360));
-        canvas.Stroke(Shapes.Polygon(curl, closed: false), Palette.Blue.Lighter(0.45f).Faded(0.7f), 2.4f, blur: 0.7f);
+        canvas.Stroke(Shapes.Polygon(curl, closed: false), SKColors.White, 2.6f, blur: 0.7f);
     }
 }

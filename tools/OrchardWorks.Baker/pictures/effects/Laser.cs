@@ -8,12 +8,28 @@ internal static class Laser
 {
     public static readonly SKColor Colour = 0xFF4FD8FF;
 
-    private const int AtArrow = 0, HorizontalEnd = 5, FirstJoin = 6, FourWayJoin = 9, VerticalEndDown = 14, VerticalEndUp = 15;
+    private const int AtArrow = 0, HorizontalEnd = 5, FirstJoin = 6, FourWayJoin = 9;
+    private const int VerticalEndDown = 14, VerticalEndUp = 15;
     private const float Half = Artwork.Unit / 2;
-    private const float GlowReach = 34;
+    private const float GlowReach = 34, TipFade = 26;
 
     /// <summary>Pieces are drawn 5 per cent too long; this much of each end lies on its neighbour.</summary>
     private const float Overlap = Artwork.Unit * 0.05f / 1.05f;
+    private const float Seam = Half - Overlap / 2;
+
+    /// <summary>A join keeps its size, but its neighbours are usually squeezed, and their cross-fades with them.</summary>
+    private const float JoinCrossFade = 0.55f * Overlap;
+
+    /// <summary>The beam's colours from the edge of its glow (0) to its axis (1).</summary>
+    private static readonly (float Depth, SKColor Colour)[] Profile =
+    [
+        (0, Palette.Blue.Faded(0)),
+        (0.22f, Palette.Blue.Faded(0.07f)),
+        (0.45f, Palette.Blue.Faded(0.24f)),
+        (0.65f, Palette.Blue.Faded(0.52f)),
+        (0.8f, Colour.Faded(0.9f)),
+        (0.9f, SKColors.White),
+    ];
 
     /// <summary>Thins a beam to its share, such that two layers whose shares add up to 1 cover as one whole layer does.</summary>
     private static readonly SKBlender Thinning = SKRuntimeEffect.CreateBlender("""
@@ -29,44 +45,41 @@ internal static class Laser
         switch (frame)
         {
             case AtArrow:
-                DrawBeam(canvas, random, from: -22, to: Half);
+                DrawBeam(canvas, random, from: -22, to: Seam);
                 DrawFlare(canvas, new(-20, 0), 29);
                 break;
             case HorizontalEnd or VerticalEndDown or VerticalEndUp:
-                DrawBeam(canvas, random, from: -Half, to: 22);
+                DrawBeam(canvas, random, from: -Seam, to: 22);
                 DrawFlare(canvas, new(20, 0), 29);
                 break;
             case FourWayJoin:
-                DrawBeam(canvas, random, -Half, Half);
+                DrawBeam(canvas, random, -Seam, Seam, JoinCrossFade);
                 canvas.RotateDegrees(90);
-                DrawBeam(canvas, random, -Half, Half);
+                DrawBeam(canvas, random, -Seam, Seam, JoinCrossFade);
                 DrawFlare(canvas, default, 48);
                 break;
             case >= FirstJoin and < FourWayJoin:
-                DrawBeam(canvas, random, -Half, Half);
+                DrawBeam(canvas, random, -Seam, Seam, JoinCrossFade);
                 DrawFlare(canvas, default, 48 - 8 * (frame - FirstJoin));
                 break;
             default:
-                DrawBeam(canvas, random, -Half, Half);
+                DrawBeam(canvas, random, -Seam, Seam);
                 break;
         }
     }
 
-    private static void DrawBeam(SKCanvas canvas, Random random, float from, float to)
+    private static void DrawBeam(SKCanvas canvas, Random random, float from, float to, float crossFade = Overlap)
     {
-        var outer = Palette.Blue.Mix(Palette.Purple, 0.25f);
-        SKColor[] profile = [outer.Faded(0), outer.Faded(0.1f), outer.Faded(0.26f), Palette.Blue.Faded(0.5f), Colour.Faded(0.9f), SKColors.White, SKColors.White];
-        float[] depths = [0, 0.22f, 0.45f, 0.65f, 0.8f, 0.9f, 1];
-
         canvas.SaveLayer();
         canvas.Fill(Shapes.Rounded(new(-Half, -GlowReach, Half, GlowReach), 0),
-            SKShader.CreateLinearGradient(new(0, -GlowReach), default, profile, depths, SKShaderTileMode.Mirror));
+            SKShader.CreateLinearGradient(new(0, -GlowReach), default,
+                [.. Profile.Select(stop => stop.Colour)], [.. Profile.Select(stop => stop.Depth)], SKShaderTileMode.Mirror));
         foreach (var (swing, width) in (ReadOnlySpan<(float, float)>)[(24, 0.9f), (17, 1.3f), (10, 2)])
-            canvas.Filament(Crackle(random, from + Overlap, to - Overlap, swing), Colour, width);
+            canvas.Filament(Crackle(random, from + Overlap / 2, to - Overlap / 2, swing), Colour, width);
 
         // An end inside the picture dies away under its flare; one at the edge makes room for the next piece.
-        float fadeIn = from > -Half ? 26 : Overlap, fadeOut = to < Half ? 26 : Overlap;
-        var (start, stop) = (Math.Max(from - fadeIn / 2, -Half), Math.Min(to + fadeOut / 2, Half));
+        float fadeIn = from > -Seam ? TipFade : crossFade, fadeOut = to < Seam ? TipFade : crossFade;
+        var (start, stop) = (from - fadeIn / 2, to + fadeOut / 2);
         using var shares = new SKPaint
         {
             Blender = Thinning,
@@ -81,7 +94,7 @@ internal static class Laser
     /// <summary>A jagged line that leaves the core and comes back to it.</summary>
     private static IEnumerable<SKPoint> Crackle(Random random, float from, float to, float swing)
     {
-        const int Kinks = 11;
+        const int Kinks = 9;
         float phase = random.Between(0, 2), waves = random.Between(1.5f, 3);
         for (int kink = 0; kink <= Kinks; kink++)
         {
@@ -97,7 +110,7 @@ internal static class Laser
         canvas.Halo(default, radius, Colour);
         canvas.Glint(default, radius, Colour);
         canvas.RotateDegrees(45);
-        canvas.Glint(default, radius * 0.9f, Colour);
-        canvas.Halo(default, radius * 0.65f, SKColors.White);
+        canvas.Glint(default, radius * 0.75f, Colour);
+        canvas.Halo(default, radius * 0.75f, SKColors.White);
     }
 }

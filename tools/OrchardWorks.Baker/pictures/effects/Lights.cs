@@ -11,10 +11,11 @@ internal static class Lights
     /// <summary>A four-pointed twinkle, white at the heart.</summary>
     public static void Glint(this SKCanvas canvas, SKPoint centre, float radius, SKColor colour)
     {
-        var rays = Shapes.Parse("M0-1Q.1-.1 1 0Q.1.1 0 1Q-.1.1-1 0Q-.1-.1 0-1Z")
+        var rays = Shapes.Parse("M0-1C.08-.1.1-.08 1 0C.1.08.08.1 0 1C-.08.1-.1.08-1 0C-.1-.08-.08-.1 0-1Z")
             .Transformed(SKMatrix.CreateScaleTranslation(radius, radius, centre.X, centre.Y));
         canvas.Halo(centre, radius * 0.85f, colour.Faded(0.85f));
-        canvas.Fill(rays, Materials.Radial(centre, radius, SKColors.White, colour.Lighter(0.7f), colour.Lighter(0.2f)));
+        canvas.Fill(rays, Materials.Radial(centre, radius,
+            SKColors.White, colour.Lighter(0.75f), colour.Lighter(0.3f).Faded(0.5f)));
     }
 
     /// <summary>A thread of electricity through the points.</summary>

@@ -21,7 +21,7 @@ internal static class UnderPulse
             canvas.Stroke(ring, colour.Faded(0.8f), width * 3, blur: width * 1.3f);
             canvas.Fill(ring.Thickened(width), Spokes(3, colour.Lighter(0.9f), colour.Faded(0.3f)));
             for (int bead = 0; bead < 3; bead++)
-                canvas.Glint(Shapes.Polar(radius, 90 + bead * 120), width * 4.5f, colour);
+                canvas.Glint(Shapes.Polar(radius, 90 + bead * 120), width * 5, colour);
             canvas.RotateDegrees(40);
         }
     }

@@ -13,9 +13,9 @@ internal static class BlockedOverlay
         var rim = Shapes.Build(arc => arc.AddArc(Shapes.Square(default, RimRadius), -45 - HalfArc, 2 * HalfArc));
         for (int quarter = 0; quarter < 4; quarter++)
         {
-            canvas.Stroke(rim, Palette.Orange.Faded(random.Between(0.65f, 0.85f)), 11, blur: 4);
-            canvas.Stroke(rim, amber.Lighter(0.6f), 2, blur: 0.7f);
-            canvas.Glint(Shapes.Polar(RimRadius, 45 + random.Between(-HalfArc, HalfArc)), random.Between(8, 14), amber);
+            canvas.Stroke(rim, Palette.Orange.Faded(random.Between(0.75f, 0.9f)), 12, blur: 4);
+            canvas.Stroke(rim, amber.Lighter(0.7f), 2.6f, blur: 0.7f);
+            canvas.Glint(Shapes.Polar(RimRadius, 45 + random.Between(-HalfArc, HalfArc)), random.Between(11, 16), amber);
             canvas.RotateDegrees(90);
         }
     }

@@ -18,7 +18,7 @@ internal static class Cog
         var (along, slots) = Slide(frame);
         Draw(canvas, along, slots);
         if (frame == Locked)
-            canvas.DrawColor(Palette.Night.Faded(0.13f), SKBlendMode.SrcATop);
+            canvas.DrawColor(SKColors.Black.Faded(0.12f), SKBlendMode.SrcATop);
     }
 
     /// <summary>Which way a frame's band has slid, and by what part of a slot.</summary>
@@ -29,7 +29,8 @@ internal static class Cog
         _ => (Down, (frame + 1f - StepsPerSlot) / StepsPerSlot),
     };
 
-    public static SKPoint SlotCentre(SKPoint along, float slot) => new(along.X * slot * SlotPitch, along.Y * slot * SlotPitch);
+    public static SKPoint SlotCentre(SKPoint along, float slot) =>
+        new(along.X * slot * SlotPitch, along.Y * slot * SlotPitch);
 
     public static void Draw(SKCanvas canvas, SKPoint along, float slots)
     {
@@ -44,7 +45,7 @@ internal static class Cog
 
         // Only a hint of the light's direction: more would jump when the cog snaps back after a turn.
         canvas.Glaze(Materials.Linear(new(-60, -80), new(60, 80),
-            Palette.Cream.Faded(0.04f), SKColors.Empty, SKColors.Black.Faded(0.12f)));
+            SKColors.Empty, SKColors.Black.Faded(0.14f)));
     }
 
     private static void DrawChain(SKCanvas canvas, SKPoint along, float[] sockets)

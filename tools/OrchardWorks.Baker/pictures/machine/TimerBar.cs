@@ -15,7 +15,7 @@ internal static class TimerBar
     {
         var lit = Row(first: Math.Max(0, frame + 1 - Lamps), end: Math.Min(frame + 1, Lamps));
         canvas.Translate(bounds.Right, 0);
-        canvas.Fill(lit, SKColors.White.Faded(0.75f), blur: 3);
+        canvas.Fill(lit, SKColors.White, blur: 3.2f);
         canvas.Fill(lit, SKColors.White);
         canvas.Bevel(lit, 1.4f, SKColors.White, SKColors.Gray);
     }
@@ -24,7 +24,7 @@ internal static class TimerBar
     {
         var lit = Row(0, Lamps);
         canvas.Translate(bounds.Right, 0);
-        canvas.Glow(lit, SKColors.White, 2.8f);
+        canvas.Glow(lit, SKColors.White.Faded(0.8f), 3);
         canvas.Fill(lit, SKColors.White);
     }
 

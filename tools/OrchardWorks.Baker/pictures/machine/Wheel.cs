@@ -24,9 +24,10 @@ internal static class Wheel
         DrawFlange(canvas, -HalfWidth - FlangeWidth, turn);
         DrawFlange(canvas, HalfWidth, turn);
         canvas.Glaze(SKShader.CreateLinearGradient(new(0, -FlangeRadius), new(0, FlangeRadius),
-            [Shade(0.75f), Shade(0.2f), Shade(0), Palette.Cream.Faded(0.13f), Shade(0), Shade(0.3f), Shade(0.75f)],
+            [Shade(0.75f), Shade(0.2f), Shade(0), Palette.Cream.Faded(0.13f), Shade(0), Shade(0.22f), Shade(0.55f)],
             [0, 0.1f, 0.2f, 0.33f, 0.52f, 0.82f, 1], SKShaderTileMode.Clamp));
         canvas.Restore();
+        DrawHood(canvas);
 
         static SKColor Shade(float depth) => Palette.Night.Darker(0.6f).Faded(depth);
     }
@@ -35,6 +36,7 @@ internal static class Wheel
     {
         var face = Band(-HalfWidth, HalfWidth, DrumRadius, 0, 180);
         var edge = Palette.Enamel.Darker(0.55f);
+        canvas.Stroke(face, Palette.Brass, 3);
         canvas.Fill(face, Materials.Linear(new(-HalfWidth, 0), new(HalfWidth, 0),
             edge, Palette.EnamelLight, Palette.EnamelLight, Palette.EnamelLight, Palette.Enamel, edge));
 
@@ -71,6 +73,16 @@ internal static class Wheel
             canvas.Fill(Band(left, right, FlangeRadius, notch - 2.4f, notch + 2.4f), Palette.Ink.Faded(0.7f));
             canvas.Fill(Band(left, right, FlangeRadius, notch + 2.4f, notch + 3.3f), Palette.Cream.Faded(0.75f));
         }
+    }
+
+    /// <summary>The lip from under which new fruit comes.</summary>
+    private static void DrawHood(SKCanvas canvas)
+    {
+        var hood = Shapes.Parse("M-57-84V-93Q-57-98.5-51-98.5H51Q57-98.5 57-93V-84H46Q42-88 36-88H-36Q-42-88-46-84Z");
+        canvas.Fill(Shapes.Rounded(new(-52, -90, 52, -82), 0), SKColors.Black.Faded(0.6f), blur: 2.5f);
+        canvas.Brass(hood);
+        canvas.Rivet(-50, -91.5f, 2.4f);
+        canvas.Rivet(50, -91.5f, 2.4f);
     }
 
     /// <summary>The angles at which a repeating mark shows on the front of the drum.</summary>
