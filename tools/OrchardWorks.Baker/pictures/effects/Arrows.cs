@@ -24,7 +24,8 @@ internal static class Arrows
     private static void Draw(SKCanvas canvas, SKPath arrow, SKColor body, SKColor light, SKPath gleam)
     {
         canvas.Stroke(arrow, body.Mix(Palette.Red, 0.2f).Darker(0.75f), 6);
-        canvas.Fill(arrow, Materials.Linear(new(0, -26), new(0, 26), light, light.Mix(body, 0.3f), body, body.Darker(0.15f)));
+        canvas.Fill(arrow, Materials.Linear(new(0, -26), new(0, 26),
+            light, light.Mix(body, 0.3f), body, body.Darker(0.15f)));
         canvas.Bevel(arrow, 2.6f, light.Lighter(0.8f), body.Mix(Palette.Red, 0.25f).Darker(0.3f));
         canvas.ClipPath(arrow, antialias: true);
         canvas.Stroke(gleam, SKColors.White.Faded(0.7f), 7, blur: 2);

@@ -46,7 +46,8 @@ internal static class Burst
     }
 
     private static IEnumerable<SKPoint> Fork(Random random, float heading) =>
-        Enumerable.Range(0, 5).Select(kink => Shapes.Polar(kink * 10.5f, heading + (kink % 2 * 2 - 1) * random.Between(5, 16)));
+        Enumerable.Range(0, 5)
+            .Select(kink => Shapes.Polar(kink * 10.5f, heading + (kink % 2 * 2 - 1) * random.Between(5, 16)));
 
     private static void DrawFlash(SKCanvas canvas, float age)
     {

@@ -26,7 +26,8 @@ internal static class GemSparks
         var star = Shapes.Star(5, 31 + 3 * twinkle, 14).Grown(2);
         canvas.Fill(star.Grown(3), colour.Faded(0.7f + 0.3f * twinkle), blur: 4.5f);
         canvas.Stroke(star, colour.Lighter(0.6f), 3);
-        canvas.Fill(star, Materials.Radial(default, 30, colour.Lighter(0.75f + 0.25f * twinkle), colour.Lighter(0.2f), colour));
+        canvas.Fill(star, Materials.Radial(default, 30,
+            colour.Lighter(0.75f + 0.25f * twinkle), colour.Lighter(0.2f), colour));
         canvas.Glint(Shapes.Polar(20, step * 144), 14 + 10 * twinkle, colour.Lighter(0.6f));
     }
 

@@ -31,7 +31,7 @@ internal static class Laser
         (0.9f, SKColors.White),
     ];
 
-    /// <summary>Thins a beam to its share, such that two layers whose shares add up to 1 cover as one whole layer does.</summary>
+    /// <summary>Thins a beam so that two layers whose shares add up to 1 cover as one whole layer does.</summary>
     private static readonly SKBlender Thinning = SKRuntimeEffect.CreateBlender("""
         half4 main(half4 share, half4 beam) {
             return beam * (1 - pow(max(1 - beam.a, 0.002), share.a)) / max(beam.a, 0.002);
@@ -73,9 +73,11 @@ internal static class Laser
         canvas.SaveLayer();
         canvas.Fill(Shapes.Rounded(new(-Half, -GlowReach, Half, GlowReach), 0),
             SKShader.CreateLinearGradient(new(0, -GlowReach), default,
-                [.. Profile.Select(stop => stop.Colour)], [.. Profile.Select(stop => stop.Depth)], SKShaderTileMode.Mirror));
+                [.. Profile.Select(stop => stop.Colour)], [.. Profile.Select(stop => stop.Depth)],
+                SKShaderTileMode.Mirror));
         foreach (var (swing, width) in (ReadOnlySpan<(float, float)>)[(24, 0.9f), (17, 1.3f), (10, 2)])
             canvas.Filament(Crackle(random, from + Overlap / 2, to - Overlap / 2, swing), Colour, width);
+        canvas.Fill(Shapes.Rounded(new(-2 * Half, -3.2f, 2 * Half, 3.2f), 0), SKColors.White, blur: 1.4f);
 
         // An end inside the picture dies away under its flare; one at the edge makes room for the next piece.
         float fadeIn = from > -Seam ? TipFade : crossFade, fadeOut = to < Seam ? TipFade : crossFade;

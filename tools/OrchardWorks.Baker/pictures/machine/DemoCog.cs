@@ -3,7 +3,7 @@ namespace OrchardWorks.Baker;
 /// <summary>The cog of the instructions, with fruit passing through it to the left or upwards.</summary>
 internal static class DemoCog
 {
-    /// <summary>A run of frames moves the band by all three of its fruit, and so ends on the picture it began with.</summary>
+    /// <summary>A run of frames moves the band by all three of its fruit, so it ends as it began.</summary>
     private const int BandLength = 3;
     private const float CogShare = 0.75f;
     private const float FruitHalf = 33;

@@ -48,6 +48,7 @@ internal static class TimerBar
             row.AddPoly([Corner(-1, from), Corner(1, from), Corner(1, to), Corner(-1, to)], close: true);
         }
 
-        static SKPoint Corner(int side, float angle) => Shapes.Polar(Radius + side * Width / 2, angle) + new SKPoint(CentreX, 0);
+        static SKPoint Corner(int side, float angle) =>
+            Shapes.Polar(Radius + side * Width / 2, angle) + new SKPoint(CentreX, 0);
     });
 }

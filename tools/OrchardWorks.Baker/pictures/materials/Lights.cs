@@ -33,5 +33,6 @@ internal static class Lights
         canvas.DrawPaint(paint);
     }
 
-    public static float Between(this Random random, float least, float most) => float.Lerp(least, most, random.NextSingle());
+    public static float Between(this Random random, float least, float most) =>
+        float.Lerp(least, most, random.NextSingle());
 }
