@@ -1,0 +1,20 @@
+namespace OrchardWorks.Core;
+
+/// <summary>The templates of what lives for the whole run.</summary>
+internal static class CoreTemplates
+{
+    public static void AddTo(Templates templates)
+    {
+        templates.AddSingle("Prefabs/UnderlyingStuff/GameController", () => new GameControllerScript());
+        templates.AddSingle("Prefabs/Overlay/EdgeMaskController", () => new EdgeMaskControlScript());
+        templates.Add("Prefabs/Overlay/EdgeMask", () => new EdgeMaskScript(Pictures.EdgeMask.On(Layer.EdgeMasks)));
+
+        templates.AddSingle(IntroTuneScript.Template, () => new IntroTuneScript(Voice(IntroTuneScript.Template, loops: true)));
+        foreach (string path in SoundBank.Templates)
+            templates.Add(path, () => new SoundPlayer(Voice(path, loops: false)));
+    }
+
+    /// <summary>A sound's clip is named like its template.</summary>
+    private static IVoice Voice(string template, bool loops) =>
+        GameEngine.Current.Host.LoadSound(Path.GetFileName(template), loops);
+}

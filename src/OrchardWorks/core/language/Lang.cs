@@ -1,0 +1,52 @@
+using System.Xml;
+
+namespace OrchardWorks.Core;
+
+/// <summary>The string table: the texts of one language, by key.</summary>
+public sealed class Lang
+{
+    public const string Unknown = "Unknown String";
+
+    private readonly Dictionary<string, string> Strings = [];
+
+    public Lang(string pathInResources, string language) => setLanguage(pathInResources, language);
+
+    public string getString(string pElementTag) => Strings.GetValueOrDefault(pElementTag, Unknown);
+
+    public void setLanguage(string pathInResources, string language)
+    {
+        Strings.Clear();
+        string path = Path.Combine(GameEngine.Current.Host.AssetFolder, pathInResources + ".xml");
+        if (!File.Exists(path))
+            throw new MissingResourceException("text resource", pathInResources);
+
+        using var file = File.OpenRead(path);
+        using var reader = XmlReader.Create(file, new() { DtdProcessing = DtdProcessing.Prohibit });
+        try
+        {
+            reader.MoveToContent();
+            reader.Read();
+            if (reader.IsStartElement(language) || reader.ReadToNextSibling(language))
+                ReadTexts(reader);
+            else
+                Log.Error($"The specified language does not exist: {language}");
+        }
+        catch (XmlException failure)
+        {
+            Log.Error($"{path} cannot be read: {failure.Message}");
+        }
+    }
+
+    private void ReadTexts(XmlReader reader)
+    {
+        int languageDepth = reader.Depth;
+        string key = "";
+        while (reader.Read() && reader.Depth > languageDepth)
+        {
+            if (reader.Depth == languageDepth + 1 && reader.NodeType == XmlNodeType.Element)
+                Strings[key = reader.GetAttribute("name") ?? ""] = "";
+            else if (reader.Depth > languageDepth + 1 && reader.NodeType != XmlNodeType.Comment)
+                Strings[key] += reader.Value;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace OrchardWorks.Core;
+
+/// <summary>The twelve flags. The number is saved, and picks the intro's localised pictures.</summary>
+public enum LANGUAGES { BRASIL, CHINA, FRANCE, GERMANY, ITALY, JAPAN, PORTUGAL, RUSSIA, SPAIN, UK, US, ARAB }
+
+/// <summary>The chosen language and its texts.</summary>
+public sealed class LanguageChoice(GameData saved, Action saveData)
+{
+    private const string Resource = "Strings/lang";
+
+    /// <summary>By language number: its element in the string table, spelled as it is there, and its language tag.</summary>
+    public static readonly (string Element, string Tag)[] LANGUAGE_CODES =
+    [
+        ("Portugese", "pt"), ("Chinese", "zh"), ("French", "fr"), ("German", "de"), ("Italian", "it"), ("Japanese", "ja"),
+        ("Portugese", "pt"), ("Russian", "ru"), ("Spanish", "es"), ("English", "en"), ("English", "en"), ("Arabic", "ar"),
+    ];
+
+    public Lang Strings { get; } = new(Resource, "English");
+
+    public LANGUAGES Number => (LANGUAGES)saved.sr_currentLanguageSelection;
+
+    /// <summary>The language's element in the string table.</summary>
+    public string Identifier => LANGUAGE_CODES[(int)Number].Element;
+
+    /// <summary>What labels need to know to set this language's texts.</summary>
+    public string Tag => LANGUAGE_CODES[(int)Number].Tag;
+
+    /// <summary>The text of a key.</summary>
+    public string this[string key] => Strings.getString(key);
+
+    public void SetCurrentLanguageNumber(LANGUAGES pLanguageNum)
+    {
+        int number = Math.Clamp((int)pLanguageNum, 0, LANGUAGE_CODES.Length - 1);
+        if (number == saved.sr_currentLanguageSelection)
+            return;
+        saved.sr_currentLanguageSelection = number;
+        ChangeLanguage(Identifier);
+        Log.Info("[PersistentClass] Language selection changed - saving data");
+        saveData();
+    }
+
+    public void ChangeLanguage(string pLanguage)
+    {
+        Strings.setLanguage(Resource, pLanguage);
+        Log.Info($"Language changed to {pLanguage}");
+    }
+
+    internal void LoadSaved()
+    {
+        Log.Info($"Loaded Language is {Identifier}");
+        Strings.setLanguage(Resource, Identifier);
+    }
+
+    /// <summary>Takes the system's language, or else US English.</summary>
+    internal void DetectLanguage()
+    {
+        // The last of two flags for one language: Portugal rather than Brazil, the US rather than the UK.
+        string system = GameEngine.Current.Host.SystemLanguage;
+        int match = Array.FindLastIndex(LANGUAGE_CODES, language => language.Tag == system);
+        saved.sr_currentLanguageSelection = match >= 0 ? match : (int)LANGUAGES.US;
+        if (match >= 0)
+            Log.Info($"[PersistentClass]{(Number is LANGUAGES.FRANCE or LANGUAGES.GERMANY ? " " : "")}Language detected is {Identifier}");
+        Strings.setLanguage(Resource, Identifier);
+    }
+}

@@ -1,0 +1,21 @@
+namespace OrchardWorks.Platform;
+
+/// <summary>A source of interstitials.</summary>
+public interface IAdvertising
+{
+    void Initialise(string gameId, bool testMode);
+
+    bool IsReady(string placement);
+
+    /// <summary>The placement's content, if any. Only an <see cref="IShowableContent"/> is of use to the game.</summary>
+    object? GetPlacementContent(string placement);
+}
+
+/// <summary>Content that covers the screen.</summary>
+public interface IShowableContent
+{
+    /// <summary>The completion call comes once, on the main thread, in a later frame.</summary>
+    void Show(Action<ShowResult> completed);
+}
+
+public enum ShowResult { Failed, Skipped, Finished }
