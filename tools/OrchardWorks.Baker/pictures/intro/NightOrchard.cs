@@ -3,20 +3,27 @@ namespace OrchardWorks.Baker;
 /// <summary>The intro's backdrop: a starry sky over rows of fruit trees that fade into the mist.</summary>
 internal static class NightOrchard
 {
-    private const int Seed = 7;
+    private const int Seed = 11;
 
     private static readonly SKColor Mist = 0xFF5670AC;
     private static readonly SKColor Firefly = 0xFFE4FF7A;
     private static readonly SKColor[] Starlight = [SKColors.White, 0xFFB4CEFF, 0xFFFFE6B4];
 
-    /// <summary>From far to near: the ground's height, how it rolls, the size of its trees and how misty it is.</summary>
-    private static readonly (float Ground, float Roll, float Crown, float Haze)[] Slopes =
+    private static readonly (SKColor Colour, float Tallest)[] Tufts =
+        [(0xFF12484A, 50), (0xFF0B2C36, 38), (Palette.Night, 26)];
+
+    /// <summary>From far to near.</summary>
+    private static readonly Hillside[] Slopes =
     [
-        (205, 0.6f, 15, 0.55f),
-        (262, 2.9f, 26, 0.36f),
-        (345, 4.6f, 44, 0.17f),
-        (462, 1.4f, 0, 0),
+        new(Ground: 205, Roll: 0.6f, Crown: 15, Haze: 0.55f),
+        new(Ground: 262, Roll: 2.9f, Crown: 26, Haze: 0.36f),
+        new(Ground: 345, Roll: 4.6f, Crown: 44, Haze: 0.17f),
+        new(Ground: 462, Roll: 1.4f, Crown: 0, Haze: 0),
     ];
+
+    /// <param name="Roll">The phase of the wave that the ground follows.</param>
+    /// <param name="Crown">The radius of its trees, if it has any.</param>
+    private readonly record struct Hillside(float Ground, float Roll, float Crown, float Haze);
 
     public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
     {
@@ -53,14 +60,15 @@ internal static class NightOrchard
 
             float brightness = MathF.Pow(random.NextSingle(), 4);
             var colour = Starlight[i % Starlight.Length].Faded((Lowest - at.Y) / 300);
+            var star = Shapes.Circle(at.X, at.Y, 0.6f + 1.3f * brightness);
             if (i % 50 == 0 && at.Y < -80)
                 canvas.Glint(at, random.Between(6, 14), colour.Faded(0.5f));
             else
-                canvas.Fill(Shapes.Circle(at.X, at.Y, 0.6f + 1.3f * brightness), colour.Faded(0.35f + 0.65f * brightness));
+                canvas.Fill(star, colour.Faded(0.35f + 0.65f * brightness));
         }
     }
 
-    private static void Slope(SKCanvas canvas, SKRect bounds, (float Ground, float Roll, float Crown, float Haze) slope, Random random)
+    private static void Slope(SKCanvas canvas, SKRect bounds, Hillside slope, Random random)
     {
         var ridge = Enumerable.Range(0, 91).Select(step => Ground(bounds.Left + step * bounds.Width / 90));
         var hill = Shapes.Polygon([.. ridge, new(bounds.Right, bounds.Bottom), new(bounds.Left, bounds.Bottom)]);
@@ -71,7 +79,10 @@ internal static class NightOrchard
 
         var tree = new OrchardTree(random, Mist, slope.Haze);
         for (float x = bounds.Left; x < bounds.Right; x += slope.Crown * random.Between(2.5f, 3.3f))
-            tree.Draw(canvas, Ground(x) + new SKPoint(0, slope.Crown * random.Between(0.2f, 0.6f)), slope.Crown * random.Between(0.85f, 1.1f));
+        {
+            var foot = Ground(x) + new SKPoint(0, slope.Crown * random.Between(0.2f, 0.6f));
+            tree.Draw(canvas, foot, slope.Crown * random.Between(0.85f, 1.1f));
+        }
 
         SKPoint Ground(float x) => new(x, slope.Ground + 20 * MathF.Sin(x / 260 + slope.Roll));
     }
@@ -79,11 +90,12 @@ internal static class NightOrchard
     private static void Grass(SKCanvas canvas, SKRect bounds, Random random)
     {
         var blade = Shapes.Parse("M-0.06 0Q-0.05 -0.6 0.2 -1Q0.05 -0.5 0.06 0Z");
-        foreach (var (colour, tallest) in (ReadOnlySpan<(SKColor, float)>)[(0xFF12484A, 58), (0xFF0B2C36, 44), (Palette.Night, 30)])
+        foreach (var (colour, tallest) in Tufts)
         {
             for (float x = bounds.Left; x < bounds.Right; x += random.Between(2, 7))
             {
-                var placing = Ornaments.Placing(new(x, bounds.Bottom + 3), tallest * random.Between(0.5f, 1), random.Between(-32, 14));
+                float height = tallest * random.Between(0.5f, 1);
+                var placing = Ornaments.Placing(new(x, bounds.Bottom + 3), height, random.Between(-32, 14));
                 canvas.Fill(blade.Transformed(placing), colour);
             }
         }

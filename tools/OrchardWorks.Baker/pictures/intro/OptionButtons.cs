@@ -40,14 +40,14 @@ internal static class OptionButtons
     /// <summary>Over a whole <paramref name="turn"/> the cog and the arrow come to look as they did at rest.</summary>
     private static void PlayButton(SKCanvas canvas, float turn, float light)
     {
-        var glow = Finish.Gold.Middle.Faded(0.5f + 0.5f * light);
+        var glow = Finish.Gold.Middle.Faded(0.72f + 0.28f * light);
         canvas.Fill(Shapes.Circle(0, 0, 149), SKShader.CreateRadialGradient(default, 149,
             [glow, glow.Faded(0.3f), glow.Faded(0)], [0.7f, 0.87f, 1], SKShaderTileMode.Clamp));
 
         var cog = Ornaments.Gear(130, PlayTeeth, -turn * 2 * 360 / PlayTeeth);
         canvas.Stroke(cog, Finish.Gold.Outline, 6);
         canvas.Brass(cog, 3.5f);
-        canvas.Fill(cog, Finish.Gold.Middle.Faded(0.12f + 0.3f * light));
+        canvas.Fill(cog, Finish.Gold.Middle.Faded(0.26f + 0.22f * light));
         for (int rivet = 0; rivet < PlayTeeth; rivet++)
         {
             var at = Shapes.Polar(107, (rivet - turn * 2) * 360 / PlayTeeth);
@@ -55,7 +55,7 @@ internal static class OptionButtons
             canvas.Halo(at, 15, Palette.Cream.Faded(light));
         }
 
-        canvas.Dome(95, new SKColor(0xFF27AE38).Mix(0xFF6CE83E, light * 0.8f));
+        canvas.Dome(95, new SKColor(0xFF25B832).Mix(0xFF6CE83E, light * 0.8f));
         canvas.Halo(default, 95, Palette.Yellow.Lighter(0.4f).Faded(light * 0.9f));
         Symbols.Draw(canvas, "play", 112, Finish.Cream with { Outline = 0xFF0C4214 }, turn * 120);
         if (light > 0)
@@ -65,15 +65,16 @@ internal static class OptionButtons
     /// <summary>Small in its picture, to leave the stage to the play button. It flips over like a coin.</summary>
     private static void ShareButton(SKCanvas canvas, float turn)
     {
-        const float Radius = 62, Thickness = 7;
+        const float Radius = 56, Thickness = 7;
         float facing = Math.Abs(float.CosPi(turn)), edge = Thickness * float.SinPi(turn) * (turn < 0.5f ? 1 : -1);
         var face = Shapes.Circle(0, 0, Radius).Transformed(SKMatrix.CreateScale(facing, 1));
+        var rim = Shapes.Rounded(new(-Math.Abs(edge), -Radius, Math.Abs(edge), Radius), 1);
         if (turn > 0)
-            canvas.Brass(face.Moved(edge, 0).Plus(Shapes.Rounded(new(-Math.Abs(edge), -Radius, Math.Abs(edge), Radius), 1)));
+            canvas.Brass(face.Moved(edge, 0).Plus(rim));
 
         canvas.Translate(-edge, 0);
         canvas.Scale(facing, 1);
-        canvas.Button(Radius, 0xFF22707E);
-        Symbols.Draw(canvas, "share", 62, Finish.Cream);
+        canvas.Button(Radius, Palette.EnamelLight);
+        Symbols.Draw(canvas, "share", 55, Finish.Cream);
     }
 }

@@ -20,14 +20,17 @@ internal sealed class OrchardTree(Random random, SKColor mist, float haze)
 
     public void Draw(SKCanvas canvas, SKPoint foot, float radius)
     {
-        var shadow = Shapes.Circle(0.25f, 0, 0.9f).Transformed(SKMatrix.CreateScaleTranslation(radius, radius * 0.14f, foot.X, foot.Y));
-        canvas.Fill(shadow, Hazy(Shade).Faded(0.45f));
+        var flattening = SKMatrix.CreateScaleTranslation(radius, radius * 0.14f, foot.X, foot.Y);
+        canvas.Fill(Shapes.Circle(0.25f, 0, 0.9f).Transformed(flattening), Hazy(Shade).Faded(0.45f));
         canvas.Fill(Shapes.Parse(Trunk).Transformed(Ornaments.Placing(foot, radius, 0)), Materials.Linear(
             new(foot.X - radius * 0.12f, 0), new(foot.X + radius * 0.05f, 0), Hazy(0xFF34384E), Hazy(0xFF0C0F1E)));
 
         var centre = foot - new SKPoint(0, radius * 1.35f);
         foreach (var bough in Boughs)
-            Bough(canvas, centre + new SKPoint(bough.X * radius, bough.Y * radius), radius * random.Between(0.36f, 0.44f), Light(bough));
+        {
+            var at = centre + new SKPoint(bough.X * radius, bough.Y * radius);
+            Bough(canvas, at, radius * random.Between(0.36f, 0.44f), Light(bough));
+        }
 
         var crop = Crops[random.Next(Crops.Length)];
         int count = (int)MathF.Sqrt(radius * 2.4f);
@@ -62,8 +65,9 @@ internal sealed class OrchardTree(Random random, SKColor mist, float haze)
     private void Fruit(SKCanvas canvas, SKPoint at, float radius, SKColor colour)
     {
         canvas.Halo(at, radius * 3, colour.Faded(0.3f * (1 - haze)));
-        canvas.Fill(Shapes.Circle(at.X, at.Y, radius * (1 - haze * 0.6f)), Materials.Radial(at - new SKPoint(radius * 0.35f, radius * 0.4f),
-            radius * 1.5f, Hazy(colour.Lighter(0.55f)), Hazy(colour.Darker(0.12f)), Hazy(colour.Darker(0.4f)), Hazy(colour.Darker(0.65f))));
+        SKColor[] skin = [colour.Lighter(0.55f), colour.Darker(0.12f), colour.Darker(0.4f), colour.Darker(0.65f)];
+        canvas.Fill(Shapes.Circle(at.X, at.Y, radius * (1 - haze * 0.6f)),
+            Materials.Radial(at - new SKPoint(radius * 0.35f, radius * 0.4f), radius * 1.5f, [.. skin.Select(Hazy)]));
     }
 
     private SKColor Hazy(SKColor colour) => colour.Mix(mist, haze);

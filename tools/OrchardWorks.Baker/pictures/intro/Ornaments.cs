@@ -11,14 +11,12 @@ internal static class Ornaments
     public static SKMatrix Placing(SKPoint at, float size, float degrees) => SKMatrix.CreateScale(size, size)
         .PostConcat(SKMatrix.CreateRotationDegrees(degrees)).PostConcat(SKMatrix.CreateTranslation(at.X, at.Y));
 
+    /// <summary>A gear with rounded teeth that reach <paramref name="radius"/>.</summary>
     public static SKPath Gear(float radius, int teeth, float degrees = 0)
     {
-        float pitch = 360f / teeth, rounding = radius * 0.035f;
-        float tip = radius - rounding, root = tip - radius * 1.9f / teeth;
-        (float Radius, float Along)[] tooth = [(root, -0.5f), (root, -0.25f), (tip, -0.13f), (tip, 0.13f), (root, 0.25f)];
-        return Shapes.Polygon(Enumerable.Range(0, teeth)
-            .SelectMany(_ => tooth, (number, corner) => Shapes.Polar(corner.Radius, degrees + (number + corner.Along) * pitch)))
-            .Grown(rounding);
+        float rounding = radius * 0.025f, tip = radius - rounding;
+        return Shapes.Gear(teeth, tip - radius * 1.9f / teeth, tip).Grown(rounding)
+            .Transformed(SKMatrix.CreateRotationDegrees(degrees));
     }
 
     /// <summary>A spoked brass wheel.</summary>
@@ -27,7 +25,11 @@ internal static class Ornaments
         var spokes = Shapes.Star(6, radius * 1.2f, radius * 0.2f).Plus(Shapes.Circle(0, 0, radius * 0.3f));
         var wheel = Gear(radius, teeth).Minus(Shapes.Circle(0, 0, radius * 0.62f).Minus(spokes)).Moved(x, y);
         canvas.Shadow(wheel, 4);
+        canvas.Stroke(wheel, Finish.Gold.Outline, 5);
         canvas.Brass(wheel, 3);
+        var groove = Shapes.Circle(x, y, radius * 0.72f);
+        canvas.Stroke(groove.Moved(0.8f, 1.1f), Palette.BrassLight, 1.6f);
+        canvas.Stroke(groove, Palette.BrassShadow, 1.6f);
         canvas.Rivet(x, y, radius * 0.14f);
     }
 
@@ -40,8 +42,9 @@ internal static class Ornaments
         canvas.Stroke(leaf, colour.Darker(0.72f), 3.5f);
         canvas.Fill(leaf, Materials.Linear(new(box.Left, box.Top), new(box.Right, box.Bottom),
             colour.Mix(Palette.Yellow, 0.4f), colour, colour.Darker(0.4f)));
-        canvas.Fill(Shapes.Parse("M0 0Q-0.03 -0.5 0.04 -1C0.3 -0.66 0.36 -0.2 0 0Z").Transformed(placing), colour.Darker(0.6f).Faded(0.3f));
-        var veins = Shapes.Parse("M0 0Q-0.03 -0.5 0.03 -0.88M-0.15 -0.4L-0.01 -0.24L0.15 -0.4M-0.12 -0.62L0 -0.48L0.13 -0.62");
+        var shadedHalf = Shapes.Parse("M0 0Q-0.03 -0.5 0.04 -1C0.3 -0.66 0.36 -0.2 0 0Z");
+        canvas.Fill(shadedHalf.Transformed(placing), colour.Darker(0.6f).Faded(0.3f));
+        var veins = Shapes.Parse("M0 0Q-.03 -.5 .03 -.88M-.15 -.4L-.01 -.24L.15 -.4M-.12 -.62L0 -.48L.13 -.62");
         canvas.Stroke(veins.Transformed(placing), colour.Mix(Palette.Cream, 0.55f).Faded(0.6f), length * 0.02f);
     }
 
@@ -67,7 +70,7 @@ internal static class Ornaments
         var gloss = Shapes.Circle(0, 0, radius * 0.91f).Minus(Shapes.Circle(radius * 0.75f, radius * 1.75f, radius * 2));
         canvas.Fill(gloss, Materials.Linear(new(-radius * 0.4f, -radius * 0.85f), default,
             SKColors.White.Faded(0.42f), SKColors.White.Faded(0.04f)));
-        var glint = Shapes.Build(path => path.AddArc(SKRect.Create(-radius * 0.84f, -radius * 0.84f, radius * 1.68f, radius * 1.68f), 208, 30));
+        var glint = Shapes.Build(path => path.AddArc(Shapes.Square(default, radius * 0.84f), 208, 30));
         canvas.Stroke(glint, SKColors.White.Faded(0.8f), radius * 0.055f);
     }
 

@@ -16,7 +16,7 @@ internal static class ScoreTable
     /// <summary>Blank, dark, middle and light; cream figures must read on all four.</summary>
     private static readonly SKColor[] BarShades = [0xFF182438, Palette.Enamel, 0xFF184650, 0xFF1F6470];
 
-    /// <summary>The heading is centred on the ribbon as a whole, so that its words keep their order in any script.</summary>
+    /// <summary>Set as a whole and cut in two, so that the words keep their order in any script.</summary>
     public static void Heading(SKCanvas canvas, SKRect bounds, int frame)
     {
         var (half, language) = Math.DivRem(frame, Wording.All.Length);
@@ -31,7 +31,7 @@ internal static class ScoreTable
 
         var words = Wording.All[language];
         if (Alphabet.Covers(words["heading"]))
-            Lettering.Draw(canvas, words["heading"], new(-225, -34, 225, 23), Finish.Cream);
+            Lettering.Draw(canvas, words["heading"], new(-225, -32, 225, 24), Finish.Cream);
         else
             words.Draw(canvas, "heading", new(-225, -47, 225, 27));
     }
@@ -65,7 +65,8 @@ internal static class ScoreTable
         void Layer(float inset, params SKColor[] colours)
         {
             var box = SKRect.Inflate(new(-149, -44, 149, 44), -inset, -inset);
-            canvas.Fill(Shapes.Rounded(box, box.Height / 2), Materials.Linear(new(0, box.Top), new(0, box.Bottom), colours));
+            canvas.Fill(Shapes.Rounded(box, box.Height / 2),
+                Materials.Linear(new(0, box.Top), new(0, box.Bottom), colours));
         }
     }
 }

@@ -9,7 +9,8 @@ internal static class Symbols
     private const float Relief = 19;
 
     private static readonly Dictionary<string, (string Line, float Pen, bool Filled)> All =
-        XDocument.Load("assets/intro/symbols.svg").Descendants().Where(element => element.Name.LocalName == "path").ToDictionary(
+        XDocument.Load("assets/intro/symbols.svg").Descendants()
+        .Where(element => element.Name.LocalName == "path").ToDictionary(
             path => path.Attribute("id")!.Value,
             path => (path.Attribute("d")!.Value, (float)path.Attribute("stroke-width")!, path.Attribute("fill") is null));
 

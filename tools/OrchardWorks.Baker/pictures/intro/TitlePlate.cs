@@ -9,7 +9,7 @@ internal static class TitlePlate
         Q-436 -36 -400 -44Q-330 -62 -290 -104C-230 -160 -130 -196 0 -196Z
         """;
 
-    private static readonly SKColor LeafGreen = 0xFF35A544;
+    private static readonly SKColor LeafGreen = 0xFF38B840;
 
     /// <summary>Sprays of leaves behind the sign: where each begins, where it points and how many pairs it has.</summary>
     private static readonly (SKPoint From, float Degrees, int Pairs)[] Sprays =
@@ -23,7 +23,8 @@ internal static class TitlePlate
     [
         (8, new(250, -172), 132), (10, new(348, -132), 136), (9, new(176, -140), 122), (17, new(384, -68), 92),
         (1, new(298, -94), 118), (12, new(212, -84), 108),
-        (4, new(-112, 194), 66), (5, new(112, 194), 70), (2, new(-60, 198), 82), (9, new(60, 196), 80), (0, new(0, 196), 98),
+        (4, new(-112, 194), 66), (5, new(112, 194), 70), (2, new(-60, 198), 82),
+        (9, new(60, 196), 80), (0, new(0, 196), 98),
     ];
 
     /// <summary>How far the arch that the lettering follows has dropped at <paramref name="x"/>.</summary>
@@ -32,7 +33,7 @@ internal static class TitlePlate
     public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
     {
         canvas.Translate(frame == 0 ? bounds.Right : bounds.Left, 0);
-        canvas.Wheel(-330, -130, 92, 14);
+        canvas.Wheel(-312, -134, 88, 14);
         canvas.Wheel(270, -124, 116, 18);
         canvas.Wheel(-350, 172, 62, 11);
         canvas.Wheel(350, 172, 62, 11);
@@ -88,6 +89,8 @@ internal static class TitlePlate
             var at = rivetLine.GetPosition(rivetLine.Length * rivet / Rivets);
             canvas.Rivet(at.X, at.Y, 3.8f);
         }
+        canvas.Glint(new(-474, 6), 20, Palette.BrassLight);
+        canvas.Glint(new(-36, -192), 24, Palette.BrassLight);
     }
 
     private static void Ribbon(SKCanvas canvas)

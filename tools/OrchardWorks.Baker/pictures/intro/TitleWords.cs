@@ -1,6 +1,6 @@
 namespace OrchardWorks.Baker;
 
-/// <summary>THE GRAND / ORCHARD WORKS, laid out from the centre of the <see cref="TitlePlate"/> and bent to its arch.</summary>
+/// <summary>THE GRAND / ORCHARD WORKS, measured from the <see cref="TitlePlate"/>'s centre and arched.</summary>
 internal static class TitleWords
 {
     private const int Strawberry = 12;
@@ -13,14 +13,15 @@ internal static class TitleWords
     [
         new(new(-625, -187.5f, -250, 0), Finish.Cream, ("THE", new(-378, -135, -268, -93))),
         new(new(-250, -187.5f, 125, 0), Finish.Cream, ("GRAND", new(-226, -142, 84, -87))),
-        new(new(-575, -93.75f, -25, 181.25f), Finish.Gold, ("ORCHARD", new(-454, -4, -42, 90))),
-        new(new(-50, -93.75f, 500, 181.25f), Finish.Gold, ("W", new(18, -4, 94, 90)), ("RKS", new(270, -4, 450, 90))),
+        new(new(-575, -93.75f, -25, 181.25f), Finish.Gold, ("ORCHARD", new(-453, -4, -44, 90))),
+        new(new(-50, -93.75f, 500, 181.25f), Finish.Gold, ("W", new(10, -4, 90, 90)), ("RKS", new(266, -4, 447, 90))),
     ];
 
     /// <summary>The O of WORKS is a cog.</summary>
-    private static readonly SKPoint CogCentre = new(180, 44 + TitlePlate.Sag(180));
+    private static readonly SKPoint CogCentre = new(176, 44 + TitlePlate.Sag(176));
 
-    public static Vector2 DrawnSize(int frame) => new Vector2(Words[frame].Picture.Width, Words[frame].Picture.Height) / Artwork.Unit;
+    public static Vector2 DrawnSize(int frame) =>
+        new Vector2(Words[frame].Picture.Width, Words[frame].Picture.Height) / Artwork.Unit;
 
     public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
     {
@@ -48,7 +49,8 @@ internal static class TitleWords
     private static void Cog(SKCanvas canvas)
     {
         canvas.Translate(CogCentre);
-        canvas.Fill(Shapes.Circle(0, 0, 44), Materials.Radial(default, 44, Palette.EnamelLight.Lighter(0.2f), Palette.Enamel));
+        canvas.Fill(Shapes.Circle(0, 0, 44),
+            Materials.Radial(default, 44, Palette.EnamelLight.Lighter(0.2f), Palette.Enamel));
         Letter(canvas, [Ornaments.Gear(70, 10).Minus(Shapes.Circle(0, 0, 37))], Finish.Gold, 20);
         FruitArt.Draw(canvas, Strawberry, Shapes.Square(new(0, 3), 35));
     }

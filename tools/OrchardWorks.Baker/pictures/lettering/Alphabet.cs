@@ -25,7 +25,8 @@ internal static class Alphabet
         var placed = new List<SKPath>();
         foreach (var (index, letter) in text.Index().Where(each => each.Item != ' '))
         {
-            var line = Shapes.Parse(Lines.GetValueOrDefault(letter) ?? throw new MissingResourceException("letter", $"{letter}"));
+            var line = Shapes.Parse(
+                Lines.GetValueOrDefault(letter) ?? throw new MissingResourceException("letter", $"{letter}"));
             float x = index == 0 ? 0 : Following(placed[^1], line) + (text[index - 1] == ' ' ? WordGap : 0);
             placed.Add(line.Moved(x, 0));
         }

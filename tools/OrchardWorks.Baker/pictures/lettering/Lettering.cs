@@ -7,7 +7,7 @@ internal static class Lettering
     private const float Outline = 7;
     private const float Depth = 7;
 
-    /// <summary>Paints the text in the middle of the box, as large as fits with its outline. Gold unless told otherwise.</summary>
+    /// <summary>Paints the text in the middle of the box, as large as fits; by default in gold.</summary>
     /// <param name="squeeze">How much narrower than designed the letters may become before they shrink.</param>
     public static void Draw(SKCanvas canvas, string text, SKRect box, Finish? finish = null, float squeeze = 1)
     {
@@ -23,7 +23,7 @@ internal static class Lettering
         Emboss(canvas, [.. letters.Select(line => line.Thickened(Alphabet.Pen))], finish ?? Finish.Gold);
     }
 
-    /// <summary>Paints any shapes as the letters are painted. They look best with strokes about as wide as the pen.</summary>
+    /// <summary>Paints any shapes like letters drawn with a pen of the given width.</summary>
     public static void Emboss(SKCanvas canvas, SKPath[] faces, Finish finish, float pen = Alphabet.Pen)
     {
         float unit = pen / Alphabet.Pen;
@@ -53,6 +53,7 @@ internal static class Lettering
         var core = face.Grown(-5 * unit);
         using var saved = new SKAutoCanvasRestore(canvas);
         canvas.ClipPath(core.Moved(3 * unit, 4.5f * unit), SKClipOperation.Difference, antialias: true);
-        canvas.Fill(core, Materials.Linear(new(0, box.Top), new(0, box.Bottom), SKColors.White, SKColors.White.Faded(0.35f)));
+        canvas.Fill(core,
+            Materials.Linear(new(0, box.Top), new(0, box.Bottom), SKColors.White, SKColors.White.Faded(0.35f)));
     }
 }

@@ -8,8 +8,8 @@ internal static class LetteringArt
 
     private static readonly string[] Caption = ["HIGH", "SCORE"];
 
-    private static readonly string[] Scores =
-        ["10", "20", "25", "50", "75", "100", "200", "250", "500", "750", "1000", "1500", "2000", "2500", "5000", "10000"];
+    private static readonly int[] Scores =
+        [10, 20, 25, 50, 75, 100, 200, 250, 500, 750, 1000, 1500, 2000, 2500, 5000, 10000];
 
     public static Artwork[] All =>
     [
@@ -17,7 +17,7 @@ internal static class LetteringArt
         new(Pictures.CaptionWords, Atlas.Play, 0.6f, (canvas, bounds, frame) =>
             Lettering.Draw(canvas, Caption[frame], SKRect.Inflate(bounds, -1, -1), Finish.Cream)),
         new(Pictures.FlyingScores, Atlas.Play, 1.2f, (canvas, bounds, frame) =>
-            Lettering.Draw(canvas, Scores[frame], SKRect.Inflate(bounds, -1, -1), Finish.Pearl)),
+            Lettering.Draw(canvas, $"{Scores[frame]}", SKRect.Inflate(bounds, -1, -1), Finish.Pearl)),
         new(Pictures.GameOverLetters, Atlas.Play, 1.25f, GameOverLetter),
     ];
 
@@ -30,9 +30,11 @@ internal static class LetteringArt
         }
 
         // While scores load, the dash turns half round over its frames.
-        var end = Shapes.Polar(bounds.Width * 0.2f, 90 + 180f * (frame - FirstDash) / (Pictures.Digits.Frames - FirstDash));
+        float turn = (frame - FirstDash) / (float)(Pictures.Digits.Frames - FirstDash);
+        var end = Shapes.Polar(bounds.Width * 0.2f, 90 + 180 * turn);
         float pen = bounds.Width * 0.26f;
-        Lettering.Emboss(canvas, [Shapes.Polygon([end, new(-end.X, -end.Y)], closed: false).Thickened(pen)], Finish.Cream, pen);
+        var dash = Shapes.Polygon([end, new(-end.X, -end.Y)], closed: false).Thickened(pen);
+        Lettering.Emboss(canvas, [dash], Finish.Cream, pen);
     }
 
     /// <summary>The letters stand one unit apart, so the wide ones are narrowed until only their outlines meet.</summary>
