@@ -29,6 +29,11 @@ public static class ControlOutlines
         new(0, 0.22f), new(0.36f, 0.04f), new(0.36f, -0.22f), new(0, -0.09f), new(-0.36f, -0.22f), new(-0.36f, 0.04f),
     ]).Rounded(0.09f);
 
+    private static readonly Outline Cushion = new Outline(
+    [
+        new(0, 0.26f), new(0.385f, 0.24f), new(0.335f, -0.215f), new(0, -0.235f), new(-0.335f, -0.215f), new(-0.385f, 0.24f),
+    ]).Rounded(0.2f);
+
     private static readonly Outline Nugget = new(
     [
         new(0, 0.2109375f), new(0.0703125f, 0.2109375f), new(0.140625f, 0.203125f), new(0.1953125f, 0.171875f),
@@ -61,9 +66,9 @@ public static class ControlOutlines
         ROTATE_CW or ROTATE_CCW => (Rosette, 51),
         WILDCARD => (Star, 51),
         SCORE_100 => (Nugget, 23),
-        SCORE_500 => (Nugget.Scaled(1.5f, 1.2f), 36),
-        SCORE_1000 => (Nugget.Scaled(1.5f, 1.2f), 43),
-        SCORE_5000 => (Nugget.Scaled(1.5f, 1.2f), 55),
+        SCORE_500 => (Cushion, 36),
+        SCORE_1000 => (Cushion, 43),
+        SCORE_5000 => (Cushion, 55),
         ROTATER_ACCUMULATOR_TOP => (Pointer, 26),
         ROTATER_ACCUMULATOR_MID => (Bead, 24),
         ROTATER_ACCUMULATOR_BTM => (Pointer.Scaled(1, -1), 27),

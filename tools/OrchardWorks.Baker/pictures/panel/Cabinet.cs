@@ -5,14 +5,26 @@ internal static class Cabinet
 {
     private const int Rays = 144;
 
-    private static readonly SKPath Body = Shapes.Parse(
-        "M-866 520V40C-866-70-836-172-756-262C-668-362-520-446-320-452H320C520-446 668-362 756-262C836-172 866-70 866 40V520Z");
+    private static readonly SKPath Body = Shapes.Parse("""
+        M-866 520V40C-866-70-836-172-756-262C-668-362-520-446-320-452
+        H320C520-446 668-362 756-262C836-172 866-70 866 40V520Z
+        """);
 
-    /// <summary>Guide lines for the vines on the left; the right has their mirror images.</summary>
-    private static readonly (string Guide, float Size)[] Vines =
+    private static readonly SKPath Shoulder = Shapes.Parse("M-826-66C-812-130-780-200-735-249C-655-340-520-418-360-428");
+    private static readonly SKPath Steam = Shapes.Parse("M430-420V-456Q430-478 408-478H300");
+
+    /// <summary>The vines fill what the controls leave of the enamel.</summary>
+    private static readonly (SKPath Guide, float Size)[] Vines =
     [
-        ("M-826-66C-812-130-780-200-735-249C-655-340-520-418-360-428", 0.8f),
-        ("M-640-84C-590-118-540-170-500-228", 0.9f),
+        (Shoulder, 0.8f),
+        (Shoulder.Mirrored(), 0.8f),
+        (Shapes.Parse("M-600-132C-560-140-520-160-496-196"), 0.8f),
+        (Shapes.Parse("M600-146C560-150 520-164 496-196"), 0.8f),
+        (Shapes.Parse("M-660 300V92"), 0.9f),
+        (Shapes.Parse("M-830 270V128"), 0.9f),
+        (Shapes.Parse("M-665 456H-825"), 1),
+        (Shapes.Parse("M680 338C668 290 662 200 640 110"), 0.85f),
+        (Shapes.Parse("M620 328H510"), 1),
     ];
 
     public static void Draw(SKCanvas canvas)
@@ -20,19 +32,12 @@ internal static class Cabinet
         Works(canvas);
         canvas.Fill(Body, SKColors.Black.Faded(0.6f), blur: 14);
         canvas.Fill(Body, Materials.Radial(new(-200, -330), 1350,
-            Palette.EnamelLight, Palette.EnamelLight.Mix(Palette.Enamel, 0.55f), Palette.Enamel, Palette.Enamel.Darker(0.35f)));
+            Palette.EnamelLight, Palette.EnamelLight.Mix(Palette.Enamel, 0.55f),
+            Palette.Enamel, Palette.Enamel.Darker(0.35f)));
         EngineTurning(canvas);
         canvas.Bevel(Body, 20, Palette.EnamelLight.Lighter(0.2f).Faded(0.5f), SKColors.Black.Faded(0.5f));
         foreach (var (guide, size) in Vines)
-        {
-            Vine.Draw(canvas, Shapes.Parse(guide), size);
-            Vine.Draw(canvas, Shapes.Parse(guide).Mirrored(), size);
-        }
-        Vine.Draw(canvas, Shapes.Parse("M-660 290V70"), 0.9f);
-        Vine.Draw(canvas, Shapes.Parse("M-832 275V120"), 0.9f);
-        Vine.Draw(canvas, Shapes.Parse("M-665 456H-825"));
-        Vine.Draw(canvas, Shapes.Parse("M670 345C650 290 665 200 648 100"), 0.85f);
-        Vine.Draw(canvas, Shapes.Parse("M620 328H510"));
+            Vine.Draw(canvas, guide, size);
 
         canvas.Moulding(Body, 15);
         canvas.Rivets(Body, spacing: 52, radius: 3.2f);
@@ -60,9 +65,9 @@ internal static class Cabinet
     {
         foreach (int side in (int[])[-1, 1])
         {
-            canvas.Gear(side * 770, -178, 88, tarnish: 0.5f);
-            canvas.Gear(side * 712, -296, 52, tarnish: 0.42f);
-            canvas.Pipe(Shapes.Parse("M-430-420V-456Q-430-478-408-478H-300").Transformed(SKMatrix.CreateScale(-side, 1)), 17);
+            canvas.Gear(side * 700, -276, 84, tarnish: 0.5f);
+            canvas.Gear(side * 606, -378, 44, tarnish: 0.42f);
+            canvas.Pipe(side > 0 ? Steam : Steam.Mirrored(), 17);
             canvas.Turned(Shapes.Rounded(SKRect.Create(side * 430 - 14, -459, 28, 9), 2));
             canvas.Turned(Shapes.Rounded(SKRect.Create(side * 345 - 5, -492, 10, 28), 2), lying: true);
         }

@@ -26,18 +26,14 @@ internal static class CogBay
         }
     }
 
-    /// <summary>What shows between the cogs: idle wheels, deep in the shade.</summary>
+    /// <summary>Plain and dark, with a seat for each cog: nothing here may distract from the fruit.</summary>
     private static void BackWall(SKCanvas canvas)
     {
         using var saved = new SKAutoCanvasRestore(canvas);
         var bay = Shapes.Rounded(Bay, 22);
         canvas.ClipPath(bay, antialias: true);
-        canvas.Fill(bay, Materials.Radial(new(0, Bay.MidY), 440, Palette.Enamel.Darker(0.35f), Palette.Enamel.Darker(0.65f)));
-        for (float y = Bay.Top; y < Bay.Bottom; y += Pitch)
-        {
-            for (float x = -1.5f * Pitch; x < Bay.Right; x += Pitch)
-                canvas.Gear(x, y, 46, tarnish: 0.78f);
-        }
+        canvas.Fill(bay, Materials.Radial(
+            new(0, Bay.MidY), 440, Palette.Enamel.Darker(0.35f), Palette.Enamel.Darker(0.65f)));
         foreach (float x in Columns)
         {
             foreach (float y in Columns)
@@ -49,12 +45,14 @@ internal static class CogBay
     /// <summary>The slot for a wheel, under a hood that bears the pips of its hold and spin buttons.</summary>
     private static void Chute(SKCanvas canvas, float x, int pips)
     {
-        canvas.Recess(Shapes.Rounded(new(x - 96, -452, x + 96, -250), 6), Fittings.Hollow, 10);
-        canvas.Turned(Shapes.Rounded(new(x - 100, -506, x + 100, -451), 3));
-        canvas.Fill(Shapes.Rounded(new(x - 100, -506, x + 100, -451), 3), Palette.Ink.Faded(0.25f));
+        canvas.Fill(Shapes.Rounded(new(x - 100, -452, x + 100, Bay.Top), 0), Materials.Linear(
+            new(0, -452), new(0, Bay.Top), Fittings.Hollow, Palette.Enamel.Darker(0.3f), Fittings.Hollow));
+        var hood = Shapes.Rounded(new(x - 100, -506, x + 100, -451), 3);
+        canvas.Turned(hood);
+        canvas.Fill(hood, Palette.Ink.Faded(0.25f));
         canvas.Moulding(Shapes.Parse("M-96-454H96").Moved(x, 0), 6);
         canvas.Plate(Shapes.Rounded(new(x - 38, -491, x + 38, -465), 13), Fittings.Lacquer, rim: 3);
-        var dots = Glyphs.Pips(pips).Moved(0, -Glyphs.PipsY).Transformed(SKMatrix.CreateScaleTranslation(1.4f, 1.4f, x, -478));
+        var dots = Glyphs.Pips(pips).Transformed(SKMatrix.CreateScaleTranslation(1.55f, 1.55f, x, -478));
         canvas.Fill(dots, Palette.BrassLight);
         canvas.Bevel(dots, 2, Palette.Cream, Palette.Brass);
         canvas.Rivet(x - 70, -478, 4);

@@ -6,7 +6,9 @@ namespace OrchardWorks.Baker;
 /// <summary>What a lit control and its socket have in common: shape, colour and symbol, at the size it is drawn.</summary>
 internal sealed record ControlFace(ControlLayout Layout)
 {
-    public static readonly SKColor LaserPink = 0xFFFF3B6B, WindCyan = 0xFF1FD0DC;
+    public const float PipsDrop = 31;
+
+    private static readonly SKColor LaserPink = 0xFFFF2452, WindCyan = 0xFF00C8D8;
 
     /// <summary>Its centre on the machine frame.</summary>
     public SKPoint Centre => new(Layout.Position.X * Artwork.Unit, -Layout.Position.Y * Artwork.Unit);
@@ -25,10 +27,10 @@ internal sealed record ControlFace(ControlLayout Layout)
         <= SPIN_RGT => Palette.Green,
         <= BTM_ROW_LFT_ARROW => LaserPink,
         WIND_BUTTON or (>= WIND_ACCUMULATOR_1 and <= WIND_ACCUMULATOR_5) => WindCyan,
-        LIGHTNING_BUTTON or >= LIGHTNING_ACCUMULATOR_1 => Palette.Yellow.Mix(Palette.Orange, 0.2f),
+        LIGHTNING_BUTTON or >= LIGHTNING_ACCUMULATOR_1 => Palette.Yellow.Mix(Palette.Orange, 0.25f),
         WILDCARD => Palette.BrassLight,
         >= SCORE_100 and <= SCORE_5000 => Palette.Purple,
-        _ => Palette.Blue,
+        _ => Palette.Blue.Cooled(0.2f).Mix(Palette.Purple, 0.12f),
     };
 
     /// <summary>The number on a score button.</summary>
@@ -40,6 +42,11 @@ internal sealed record ControlFace(ControlLayout Layout)
         SCORE_5000 => "5000",
         _ => null,
     };
+
+    /// <summary>On a hold or spin button, the pips of its chute.</summary>
+    public SKPath? Pips => Layout.Type is >= HOLD_LFT and <= SPIN_RGT
+        ? Glyphs.Pips((Layout.Type - HOLD_LFT) % 3 + 1).Moved(0, PipsDrop)
+        : null;
 
     public static ControlFace Of(ITEM_TYPES type) => new(ControlLayout.Of(type));
 
@@ -54,8 +61,8 @@ internal sealed record ControlFace(ControlLayout Layout)
     public SKPath? Glyph(float phase) => (Layout.Type switch
     {
         QUIT => Glyphs.Cross(),
-        >= HOLD_LFT and <= HOLD_RGT => Glyphs.Pause(phase).Plus(Glyphs.Pips(Layout.Type - HOLD_LFT + 1)),
-        >= SPIN_LFT and <= SPIN_RGT => Glyphs.Reel(phase).Plus(Glyphs.Pips(Layout.Type - SPIN_LFT + 1)),
+        >= HOLD_LFT and <= HOLD_RGT => Glyphs.Pause(phase),
+        >= SPIN_LFT and <= SPIN_RGT => Glyphs.Reel(phase),
         >= TOP_ROW_RGT_ARROW and <= BTM_ROW_LFT_ARROW => Glyphs.Beam(phase),
         WIND_BUTTON => Glyphs.Gust(phase),
         LIGHTNING_BUTTON => Glyphs.Bolt(phase),
@@ -65,14 +72,10 @@ internal sealed record ControlFace(ControlLayout Layout)
         _ => null,
     })?.Transformed(SKMatrix.CreateScale(Layout.Size, Layout.Size));
 
-    /// <summary>Paints the number, if it has one, about the origin.</summary>
-    public void DrawNumber(SKCanvas canvas, Finish finish, float phase)
+    /// <summary>The room for its number.</summary>
+    public SKRect NumberBox(float phase)
     {
-        if (Number is null)
-            return;
-
         var box = Shape.Bounds;
-        box.Inflate(box.Width * (0.02f * phase - 0.07f), box.Height * (0.02f * phase - 0.17f));
-        Lettering.Draw(canvas, Number, box, finish, squeeze: 0.8f);
+        return SKRect.Inflate(box, box.Width * (0.025f * phase - 0.085f), box.Height * (0.025f * phase - 0.19f));
     }
 }

@@ -6,6 +6,11 @@ namespace OrchardWorks.Baker;
 /// <summary>What the sockets are mounted on: a plate for each family, and a pipe through it from lamp to button.</summary>
 internal static class ControlPlates
 {
+    private static readonly SKPath Housing = Shapes.Parse("""
+        M-56-66H8Q20-66 30-57L58-32Q64-26 64-16V16Q64 26 58 32
+        L30 57Q20 66 8 66H-56Q-70 66-70 52V-52Q-70-66-56-66Z
+        """);
+
     public static void Draw(SKCanvas canvas)
     {
         ChuteArc(canvas, Centres(HOLD_LFT, HOLD_MID, HOLD_RGT));
@@ -55,9 +60,8 @@ internal static class ControlPlates
     private static void ScoreLadder(SKCanvas canvas)
     {
         var line = Shapes.Polygon(Centres(SCORE_100, SCORE_5000), closed: false);
-        var plate = ControlFace.Range(SCORE_100, SCORE_5000)
-            .Aggregate(line.Thickened(70), (shape, face) => shape.Plus(face.Footprint.Grown(19)));
-        canvas.Plate(plate, Fittings.Lacquer);
+        var side = Shapes.Parse("M0-46C30-46 52-34 70-30Q94-24 93 14C90 130 58 220 47 310Q42 340 0 348Z");
+        canvas.Plate(side.Plus(side.Mirrored()).Moved(line.Bounds.MidX, 0), Fittings.Lacquer);
         canvas.Pipe(line, 13);
     }
 
@@ -68,10 +72,12 @@ internal static class ControlPlates
             Coil(canvas, arrow.Centre + new SKPoint(-6 * arrow.Layout.FlipFactor, 100));
 
         for (int fin = 0; fin < 3; fin++)
-            canvas.Turned(arrow.Place(Shapes.Rounded(SKRect.Create(58 + 9 * fin, 8 * fin - 40, 8, 80 - 16 * fin), 3)), lying: true);
+        {
+            var box = SKRect.Create(58 + 9 * fin, 8 * fin - 40, 8, 80 - 16 * fin);
+            canvas.Turned(arrow.Place(Shapes.Rounded(box, 3)), lying: true);
+        }
 
-        var housing = Shapes.Parse("M-56-66H8Q20-66 30-57L58-32Q64-26 64-16V16Q64 26 58 32L30 57Q20 66 8 66H-56Q-70 66-70 52V-52Q-70-66-56-66Z");
-        canvas.Plate(arrow.Place(housing), Fittings.Lacquer);
+        canvas.Plate(arrow.Place(Housing), Fittings.Lacquer);
         foreach (float y in (float[])[-51, 51])
             canvas.Rivet(arrow.Centre.X - 54 * arrow.Layout.FlipFactor, arrow.Centre.Y + y, 4);
     }

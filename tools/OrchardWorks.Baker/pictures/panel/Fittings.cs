@@ -40,13 +40,14 @@ internal static class Fittings
         canvas.Moulding(shape, rim);
     }
 
-    /// <summary>An upright turned piece: a collar, a fin or a funnel.</summary>
+    /// <summary>A piece of brass off the lathe, such as a collar or a fin. Its axis is upright unless it is lying.</summary>
     public static void Turned(this SKCanvas canvas, SKPath shape, bool lying = false)
     {
         var (box, brass) = (shape.Bounds, Palette.Brass);
         canvas.Shadow(shape, 2);
         canvas.Stroke(shape, Tarnish, 2);
-        canvas.Fill(shape, Materials.Linear(new(box.Left, box.Top), lying ? new(box.Left, box.Bottom) : new(box.Right, box.Top),
+        SKPoint across = lying ? new(box.Left, box.Bottom) : new(box.Right, box.Top);
+        canvas.Fill(shape, Materials.Linear(box.Location, across,
             Palette.BrassShadow, brass, brass.Mix(Palette.BrassLight, 0.8f), brass.Darker(0.1f), brass.Darker(0.35f),
             Palette.BrassShadow.Darker(0.25f), brass.Darker(0.4f)));
         canvas.Bevel(shape, 1.2f, Palette.BrassLight.Faded(0.6f), Tarnish.Faded(0.6f));
@@ -94,12 +95,12 @@ internal static class Fittings
 
     private static void Rod(this SKCanvas canvas, SKPath line, float width, SKColor body, SKColor light)
     {
-        const int Layers = 6;
+        int layers = 3 + (int)(width * 0.8f);
         canvas.Stroke(line.Moved(width * 0.25f, width * 0.4f), SKColors.Black.Faded(0.6f), width * 1.1f, width * 0.3f);
         canvas.Stroke(line, Tarnish, width + 2);
-        for (int layer = 0; layer < Layers; layer++)
+        for (int layer = 0; layer < layers; layer++)
         {
-            float height = layer / (Layers - 1f);
+            float height = layer / (layers - 1f);
             var colour = body.Darker(0.55f).Mix(body, height * 1.6f).Mix(light, height * 2.5f - 1.5f);
             using var pen = Materials.Pen(width * (1 - 0.84f * height));
             pen.Shader = Sheen(colour);

@@ -3,26 +3,27 @@ namespace OrchardWorks.Baker;
 /// <summary>The controls' symbols, for a picture 100 across. Each moves a little as its phase runs from 0 to 1.</summary>
 internal static class Glyphs
 {
-    public const float PipsY = 25;
-
     public static SKPath Cross() => Line("M-14-14 14 14M14-14-14 14", 11);
 
     /// <summary>One, two or three dots: which chute is meant.</summary>
     public static SKPath Pips(int count) => Enumerable.Range(0, count)
-        .Select(pip => Shapes.Circle((pip - (count - 1) / 2f) * 12.5f, PipsY, 4.4f))
+        .Select(pip => Shapes.Circle((pip - (count - 1) / 2f) * 11, 0, 3.9f))
         .Aggregate(Shapes.Plus);
 
     public static SKPath Pause(float phase)
     {
-        var bar = Shapes.Rounded(new(-6.5f, -25 - phase, 6.5f, 12 + phase), 4);
+        var bar = Shapes.Rounded(new(-7, -24 - phase, 7, 9 + phase), 3);
         float apart = 12.5f - 2 * phase;
         return bar.Moved(-apart, 0).Plus(bar.Moved(apart, 0));
     }
 
-    /// <summary>An arrow rolling down between the rims of a reel.</summary>
-    public static SKPath Reel(float phase) =>
-        Solid("M-4.5-17H4.5V-5H13L0 10-13-5H-4.5Z").Plus(Line("M-4-25H4", 4.5f)).Moved(0, 5 * phase - 2)
-            .Plus(Line("M-20-21Q-30-5-20 12M20-21Q30-5 20 12", 5));
+    /// <summary>Arrowheads rolling down between the rims of a reel.</summary>
+    public static SKPath Reel(float phase)
+    {
+        var head = Line("M-11-5 0 5 11-5", 7.5f).Moved(0, 5 * phase);
+        var rim = Solid("M-21-23Q-35-6-21 11Q-26-6-21-23Z");
+        return head.Moved(0, -21).Plus(head.Moved(0, -4)).Plus(rim).Plus(rim.Mirrored());
+    }
 
     /// <summary>A ray that ends in a flash.</summary>
     public static SKPath Beam(float phase)
@@ -34,9 +35,9 @@ internal static class Glyphs
     }
 
     public static SKPath Gust(float phase) =>
-        Line("M-22-9H1A8 8 0 1 0-6.5-20", 5.5f).Moved(3 * phase, 0)
-            .Plus(Line("M-27 2H19A8 8 0 1 0 12-10", 5.5f).Moved(1 - 2 * phase, 0))
-            .Plus(Line("M-19 13H6A6.5 6.5 0 1 1 0 22", 5.5f).Moved(4 * phase - 2, 0));
+        Line("M-23-8H-5A7 7 0 1 0-11.5-18", 5.5f).Moved(2 * phase, 0)
+            .Plus(Line("M-28 3H20A7.5 7.5 0 1 0 13-8", 5.5f).Moved(2 * phase, 0))
+            .Plus(Line("M-19 14H6A6 6 0 1 1 0.5 22.5", 5.5f).Moved(5 * phase - 3, 0));
 
     public static SKPath Bolt(float phase) => Solid("M-4-27H14L5-8H18L-9 29-3 4H-16Z")
         .Transformed(SKMatrix.CreateRotationDegrees(8 * phase - 2).PreConcat(Swell(0.94f + 0.08f * phase)));
@@ -49,7 +50,8 @@ internal static class Glyphs
             .Transformed(SKMatrix.CreateRotationDegrees(32 * phase));
     }
 
-    public static SKPath Star(float phase) => Shapes.Star(5, 18, 8.5f).Grown(2).Transformed(Swell(0.85f + 0.25f * phase));
+    public static SKPath Star(float phase) =>
+        Shapes.Star(5, 18, 8.5f).Grown(2).Transformed(Swell(0.85f + 0.25f * phase));
 
     private static SKMatrix Swell(float scale) => SKMatrix.CreateScale(scale, scale);
 

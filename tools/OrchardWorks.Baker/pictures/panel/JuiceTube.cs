@@ -30,7 +30,8 @@ internal static class JuiceTube
                 Cap(canvas, inwards: -1, Drop, juice);
                 break;
             case Piece.Full:
-                Tube(canvas, juice.Darker(0.45f), juice, juice.Lighter(0.12f), juice.Darker(0.2f), juice.Lighter(0.35f), juice.Darker(0.3f));
+                Tube(canvas, juice.Cooled(0.5f), juice, juice, juice.Cooled(0.15f),
+                    juice.Heated(0.5f), juice.Cooled(0.3f));
                 break;
             default:
                 var film = Fittings.Hollow.Mix(juice, 0.12f);
@@ -52,7 +53,8 @@ internal static class JuiceTube
 
         void Stripe(float top, float bottom, params SKColor[] colours)
         {
-            using var paint = new SKPaint { IsAntialias = true, Shader = Materials.Linear(new(0, top), new(0, bottom), colours) };
+            using var paint = new SKPaint { IsAntialias = true };
+            paint.Shader = Materials.Linear(new(0, top), new(0, bottom), colours);
             canvas.DrawRect(new(-Artwork.Unit, top, Artwork.Unit, bottom), paint);
         }
     }

@@ -14,9 +14,9 @@ internal static class MachineFrame
         canvas.Clear(Palette.Night);
         canvas.DrawSvg("panel/orchard", Field);
         Cabinet.Draw(canvas);
+        Readouts.Draw(canvas);
         ControlPlates.Draw(canvas);
         CogBay.Draw(canvas);
-        Readouts.Draw(canvas);
         foreach (var face in ControlFace.Range(ITEM_TYPES.HOLD_LFT, ITEM_TYPES.MAX - 1))
             Socket(canvas, face);
         Socket(canvas, ControlFace.Of(ITEM_TYPES.QUIT));
@@ -30,17 +30,22 @@ internal static class MachineFrame
         canvas.Casting(shape.Grown(face.Layout.Pressable ? 6 : 4), tarnish: 0.28f);
         canvas.Stroke(shape, Palette.Ink, 2);
         canvas.Recess(shape, glass, face.Layout.Pressable ? 6 : 3.5f);
-        if (face.Glyph(phase: 0) is { } glyph)
+        foreach (var mark in new[] { face.Glyph(phase: 0), face.Pips, Numerals(face) }.OfType<SKPath>().Select(face.Place))
         {
-            canvas.Fill(face.Place(glyph).Moved(-0.9f, -1.3f), SKColors.Black);
-            canvas.Fill(face.Place(glyph), engraving);
-        }
-
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.Translate(face.Centre);
-            face.DrawNumber(canvas, new(engraving, engraving, engraving, Fittings.Hollow, glass.Darker(0.3f)), phase: 0);
+            canvas.Fill(mark.Moved(-0.9f, -1.3f), SKColors.Black);
+            canvas.Fill(mark, engraving);
         }
         canvas.Gloss(shape, 0.09f);
+    }
+
+    private static SKPath? Numerals(ControlFace face)
+    {
+        if (face.Number is not { } number)
+            return null;
+
+        var figures = Alphabet.Set(number).Select(line => line.Thickened(Alphabet.Pen)).Aggregate(Shapes.Plus);
+        var (from, to) = (figures.TightBounds, face.NumberBox(phase: 0));
+        return figures.Moved(-from.MidX, -from.MidY).Transformed(SKMatrix.CreateScaleTranslation(
+            0.92f * to.Width / from.Width, 0.76f * to.Height / from.Height, to.MidX, to.MidY));
     }
 }

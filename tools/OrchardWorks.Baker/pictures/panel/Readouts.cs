@@ -3,16 +3,16 @@ namespace OrchardWorks.Baker;
 /// <summary>The foot of the machine: wells for the health bar and the score, between two gauges.</summary>
 internal static class Readouts
 {
-    private const float GaugeRadius = 44;
+    private const float GaugeRadius = 43;
 
     private static readonly SKRect Health = new(-288, 381, 304, 473), Score = new(446, 372, 804, 449);
 
     public static void Draw(SKCanvas canvas)
     {
-        canvas.Pipe(Shapes.Parse("M-395 300V427H385V300"), 13);
+        canvas.Pipe(Shapes.Parse("M-380 300V427H375V300"), 13);
         canvas.Well(Shapes.Rounded(Health, Health.Height / 2), rim: 5);
-        Gauge(canvas, new(-395, 412), needle: -48);
-        Gauge(canvas, new(380, 412), needle: 65);
+        Gauge(canvas, new(-380, 420), needle: -48);
+        Gauge(canvas, new(375, 420), needle: 65);
 
         canvas.Casting(Shapes.Rounded(SKRect.Inflate(Score, 13, 13), 22), tarnish: 0.35f);
         canvas.Well(Shapes.Rounded(Score, 13), rim: 4);
