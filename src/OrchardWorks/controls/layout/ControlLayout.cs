@@ -2,7 +2,7 @@ using static OrchardWorks.Controls.ITEM_TYPES;
 
 namespace OrchardWorks.Controls;
 
-/// <summary>Where a control item stands and how it is shown. The baker cuts the frame's sockets from the same rows.</summary>
+/// <summary>Where a control item stands and how it is shown. Its socket is cut from the same row.</summary>
 /// <param name="Size">Its scale on both axes, which is also the side of its hot spot in world units.</param>
 /// <param name="Cycle">The frames of <see cref="Pictures.Controls"/> that it loops through.</param>
 public sealed record ControlLayout(

@@ -31,7 +31,8 @@ public static class ControlOutlines
 
     private static readonly Outline Cushion = new Outline(
     [
-        new(0, 0.26f), new(0.385f, 0.24f), new(0.335f, -0.215f), new(0, -0.235f), new(-0.335f, -0.215f), new(-0.385f, 0.24f),
+        new(0, 0.26f), new(0.385f, 0.24f), new(0.335f, -0.215f),
+        new(0, -0.235f), new(-0.335f, -0.215f), new(-0.385f, 0.24f),
     ]).Rounded(0.2f);
 
     private static readonly Outline Nugget = new(
@@ -47,7 +48,7 @@ public static class ControlOutlines
 
     private static readonly int[] AccumulatorSparks = [24, 27, 29, 30, 32];
 
-    /// <summary>By item, the points that its sparks start from, once round it as it is drawn (mirrored if it is).</summary>
+    /// <summary>By item, the points that its sparks start from, once round it, mirrored if it is.</summary>
     public static readonly Vector2[][] SPARK_XOFF_YOFF = [.. ControlLayout.All.Select(SparkPoints)];
 
     /// <summary>The item's shape as it is in its picture, before any mirroring.</summary>

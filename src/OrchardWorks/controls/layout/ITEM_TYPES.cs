@@ -1,6 +1,6 @@
 namespace OrchardWorks.Controls;
 
-/// <summary>The items of the control panel. An arrow is named for the way it points, not for the side it is on.</summary>
+/// <summary>The items of the control panel. An arrow is named for the way it points, not for its side.</summary>
 public enum ITEM_TYPES
 {
     QUIT,

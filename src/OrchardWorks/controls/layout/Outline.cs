@@ -23,7 +23,7 @@ public sealed record Outline(IReadOnlyList<Vector2> Corners)
         return new([.. x * y < 0 ? corners.Reverse() : corners]);
     }
 
-    /// <summary>The shape with every corner replaced by a bend that begins up to <paramref name="reach"/> before it.</summary>
+    /// <summary>The shape with a bend for every corner, beginning up to <paramref name="reach"/> before it.</summary>
     public Outline Rounded(float reach)
     {
         return new(

@@ -3,7 +3,7 @@ using static OrchardWorks.Controls.ITEM_TYPES;
 
 namespace OrchardWorks.Baker;
 
-/// <summary>What a lit control and its socket have in common: shape, colour and symbol, at the size it is drawn.</summary>
+/// <summary>What a lit control and its socket share: shape, colour and symbol, at the size it is drawn.</summary>
 internal sealed record ControlFace(ControlLayout Layout)
 {
     public const float PipsDrop = 31;
@@ -72,7 +72,7 @@ internal sealed record ControlFace(ControlLayout Layout)
         _ => null,
     })?.Transformed(SKMatrix.CreateScale(Layout.Size, Layout.Size));
 
-    /// <summary>The room for its number.</summary>
+    /// <summary>The room for its number, which swells with the phase.</summary>
     public SKRect NumberBox(float phase)
     {
         var box = Shape.Bounds;

@@ -3,7 +3,7 @@ using static OrchardWorks.Controls.ITEM_TYPES;
 
 namespace OrchardWorks.Baker;
 
-/// <summary>What the sockets are mounted on: a plate for each family, and a pipe through it from lamp to button.</summary>
+/// <summary>What carries the sockets: a plate for each family, with a pipe from lamp to button.</summary>
 internal static class ControlPlates
 {
     private static readonly SKPath Housing = Shapes.Parse("""
@@ -25,7 +25,8 @@ internal static class ControlPlates
         HangingSigns(canvas);
     }
 
-    private static SKPoint[] Centres(params ITEM_TYPES[] types) => [.. types.Select(type => ControlFace.Of(type).Centre)];
+    private static SKPoint[] Centres(params ITEM_TYPES[] types) =>
+        [.. types.Select(type => ControlFace.Of(type).Centre)];
 
     private static SKPath Disc(SKPoint centre, float radius) => Shapes.Circle(centre.X, centre.Y, radius);
 

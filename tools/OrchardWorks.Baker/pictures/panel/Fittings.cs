@@ -1,6 +1,6 @@
 namespace OrchardWorks.Baker;
 
-/// <summary>The parts that the machine is built from. Its brass has aged, so that it never outshines the fruit.</summary>
+/// <summary>The machine's parts. Their brass has aged, so that it never outshines the fruit.</summary>
 internal static class Fittings
 {
     public static readonly SKColor Hollow = 0xFF060D14, Lacquer = 0xFF101B36;
@@ -40,7 +40,7 @@ internal static class Fittings
         canvas.Moulding(shape, rim);
     }
 
-    /// <summary>A piece of brass off the lathe, such as a collar or a fin. Its axis is upright unless it is lying.</summary>
+    /// <summary>Brass off the lathe, such as a collar or a fin, with its axis upright or lying.</summary>
     public static void Turned(this SKCanvas canvas, SKPath shape, bool lying = false)
     {
         var (box, brass) = (shape.Bounds, Palette.Brass);

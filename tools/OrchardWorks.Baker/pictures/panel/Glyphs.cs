@@ -1,6 +1,6 @@
 namespace OrchardWorks.Baker;
 
-/// <summary>The controls' symbols, for a picture 100 across. Each moves a little as its phase runs from 0 to 1.</summary>
+/// <summary>The controls' symbols, for a picture 100 across. Each moves as its phase runs from 0 to 1.</summary>
 internal static class Glyphs
 {
     public static SKPath Cross() => Line("M-14-14 14 14M14-14-14 14", 11);

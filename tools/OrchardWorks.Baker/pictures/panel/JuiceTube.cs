@@ -16,7 +16,8 @@ internal static class JuiceTube
     private enum Piece { LeftCap, Full, Empty, RightCap }
 
     /// <summary>The middle pieces are the same all along, so a sliver of each is enough to stretch.</summary>
-    public static Vector2 DrawnSize(int frame) => new(PieceOf(frame) is Piece.Full or Piece.Empty ? 0.1f : Height, Height);
+    public static Vector2 DrawnSize(int frame) =>
+        new(PieceOf(frame) is Piece.Full or Piece.Empty ? 0.1f : Height, Height);
 
     public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
     {

@@ -30,7 +30,8 @@ internal static class MachineFrame
         canvas.Casting(shape.Grown(face.Layout.Pressable ? 6 : 4), tarnish: 0.28f);
         canvas.Stroke(shape, Palette.Ink, 2);
         canvas.Recess(shape, glass, face.Layout.Pressable ? 6 : 3.5f);
-        foreach (var mark in new[] { face.Glyph(phase: 0), face.Pips, Numerals(face) }.OfType<SKPath>().Select(face.Place))
+        SKPath?[] marks = [face.Glyph(phase: 0), face.Pips, Numerals(face)];
+        foreach (var mark in marks.OfType<SKPath>().Select(face.Place))
         {
             canvas.Fill(mark.Moved(-0.9f, -1.3f), SKColors.Black);
             canvas.Fill(mark, engraving);

@@ -3,7 +3,7 @@ namespace OrchardWorks.Baker;
 /// <summary>Shades of a colour that light shines through.</summary>
 internal static class StainedGlass
 {
-    /// <summary>The colour with more light behind it. Mixing in white would turn it chalky; this burns out by channel.</summary>
+    /// <summary>The colour with more light behind it, where mixing in white would turn it chalky.</summary>
     public static SKColor Heated(this SKColor colour, float heat)
     {
         return new(Burn(colour.Red), Burn(colour.Green), Burn(colour.Blue));

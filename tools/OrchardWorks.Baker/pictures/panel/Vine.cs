@@ -15,10 +15,9 @@ internal static class Vine
         using var measure = new SKPathMeasure(guide);
         int bends = (int)(measure.Length / (26 * size));
         float bend = measure.Length / bends;
-        var stem = Shapes.Polygon(
-            Enumerable.Range(0, (int)(measure.Length / Step) + 1).Select(i => Stem(i * Step).MapPoint(0, 0)), closed: false);
+        var points = Enumerable.Range(0, (int)(measure.Length / Step) + 1).Select(i => Stem(i * Step).MapPoint(0, 0));
 
-        Inlay(canvas, stem.Thickened(1.7f * size));
+        Inlay(canvas, Shapes.Polygon(points, closed: false).Thickened(1.7f * size));
         for (int i = 0; i <= bends; i++)
         {
             float side = i % 2 == 0 ? 1 : -1;
@@ -38,7 +37,8 @@ internal static class Vine
             .PreConcat(SKMatrix.CreateTranslation(0, 4 * size * float.SinPi(along / bend)));
     }
 
-    private static SKPath Berries() => Shapes.Circle(3, 7, 3).Plus(Shapes.Circle(10, 6, 3)).Plus(Shapes.Circle(7, 12.5f, 3));
+    private static SKPath Berries() =>
+        Shapes.Circle(3, 7, 3).Plus(Shapes.Circle(10, 6, 3)).Plus(Shapes.Circle(7, 12.5f, 3));
 
     private static void Inlay(SKCanvas canvas, SKPath shape)
     {
