@@ -10,6 +10,9 @@ public sealed class Button(SpriteSheet sheet, Box box, int frame, Action click) 
     /// <summary>Whether the two frames after its own show it hovered and pressed. If not, it swells and shrinks.</summary>
     public bool HasStateFrames { get; init; }
 
+    /// <summary>Drawn with the button, and hidden with it.</summary>
+    public Label? Caption { get; init; }
+
     public ButtonState State { get; internal set; }
 
     internal void Click() => click();
@@ -20,5 +23,6 @@ public sealed class Button(SpriteSheet sheet, Box box, int frame, Action click) 
             Draw(list, view, Box, Frame + (int)State);
         else
             Draw(list, view, Box with { Size = Box.Size * Swell[(int)State] }, Frame);
+        Caption?.Draw(list, view);
     }
 }

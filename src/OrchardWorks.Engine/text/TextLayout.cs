@@ -8,4 +8,7 @@ public enum TextAlign { Centre, Start, End }
 /// <param name="FontSize">The size wanted; a text too long for <paramref name="Room"/> is set smaller.</param>
 /// <param name="Room">Width and height of the box in which the text is wrapped and centred vertically.</param>
 public readonly record struct TextLayout(
-    string Text, string Language, float FontSize, Vector2 Room, bool Bold = false, TextAlign Align = TextAlign.Centre);
+    string Text, string Language, float FontSize, Vector2 Room, bool Bold = false, TextAlign Align = TextAlign.Centre)
+{
+    public static bool IsRightToLeft(string language) => language == "ar";
+}
