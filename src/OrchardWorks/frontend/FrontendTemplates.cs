@@ -5,6 +5,11 @@ internal static class FrontendTemplates
 {
     public static void AddTo(Templates templates)
     {
-        templates.Add("Prefabs/IntroPrefabs/IntroMasterObject", () => new IntroMasterScript());
+        Add("IntroMasterObject", () => new IntroMasterScript());
+        Add("IntroStarfield", () => new IntroStarfieldScript(Pictures.Starfield.On(Layer.Starfield)));
+        Add("OtherOptionContainer", () => new OtherOptionContainerScript());
+        Add("OtherOptionItem", () => new OtherOptionItemScript(Pictures.OptionButtons.On(Layer.IntroButtons)));
+
+        void Add(string name, Func<object> create) => templates.Add("Prefabs/IntroPrefabs/" + name, create);
     }
 }

@@ -1,10 +1,66 @@
-#pragma warning disable CA1822, CS9113 // Not built yet.
+using OrchardWorks.Core;
+
 namespace OrchardWorks.Frontend;
 
+/// <summary>The intro's root. It brings the starfield and the option buttons on and off; its other widgets run themselves.</summary>
 public sealed class IntroMasterScript
 {
-    public bool IsDisappearComplete => true;
-    public void ManualUpdate() { }
-    public void StartDisappearing() { }
-    public void SetToDisappearComplete() { }
+    private const float StarfieldDisappearTime = 0.5f;
+
+    private readonly IntroStarfieldScript mStarfield =
+        Scene.Create<IntroStarfieldScript>("Prefabs/IntroPrefabs/IntroStarfield");
+
+    private readonly OtherOptionContainerScript introOtherOptions =
+        Scene.Create<OtherOptionContainerScript>("Prefabs/IntroPrefabs/OtherOptionContainer");
+
+    internal IntroMasterScript()
+    {
+        SetToDisappearComplete();
+    }
+
+    public bool IsAppearing => mStarfield.Phase == Phase.Appearing || Buttons.IsAppearing;
+
+    public bool IsFullyOnScreen => mStarfield.Phase == Phase.OnScreen && Buttons.IsFullyOnScreen;
+
+    public bool IsDisappearing => mStarfield.Phase == Phase.Disappearing || Buttons.IsDisappearing;
+
+    public bool IsDisappearComplete => mStarfield.Phase == Phase.DisappearComplete && Buttons.IsDisappearComplete;
+
+    private OptionButtons Buttons => introOtherOptions.Buttons;
+
+    public void ManualUpdate()
+    {
+        bool isRequired = PersistentScript.Instance.IsGameControllerRequiringIntro;
+        if (isRequired && (IsDisappearComplete || IsDisappearing))
+        {
+            Log.Info("Calling Intro Appear func");
+            StartAppearing();
+        }
+        else if (!isRequired && (IsAppearing || IsFullyOnScreen))
+        {
+            Log.Info("Calling Intro Disappear func");
+            StartDisappearing();
+        }
+        mStarfield.ManualUpdate();
+    }
+
+    public void StartDisappearing()
+    {
+        Log.Info("Intro Disappearing");
+        mStarfield.StartDisappearing(StarfieldDisappearTime);
+        Buttons.StartDisappearing();
+    }
+
+    public void SetToDisappearComplete()
+    {
+        mStarfield.SetToDisappearComplete();
+        Buttons.SetToDisappearComplete();
+    }
+
+    private void StartAppearing()
+    {
+        Log.Info("Intro Appearing");
+        mStarfield.StartAppearing();
+        Buttons.StartAppearing();
+    }
 }

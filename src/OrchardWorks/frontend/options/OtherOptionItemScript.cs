@@ -1,0 +1,56 @@
+namespace OrchardWorks.Frontend;
+
+/// <summary>One of the intro's option buttons.</summary>
+public sealed class OtherOptionItemScript(Sprite sprite) : TweenedSprite(sprite)
+{
+    private const float ANIM_TIMER_PER_FRAME = 0.1f;
+    private const float PressFeedbackTime = 0.25f;
+    private const float PressFeedbackScale = 1.15f;
+
+    private OptionLayout mLayout = OptionLayout.ON_DATA[0];
+    private Ticker mAnimTimer;
+    private int mAnimStep;
+    private float timeTillPressAdjustCancel;
+
+    public enum ITEM_TYPES { QUIT_GAME, SHOW_INSTRUCTIONS, RATE_GAME, PRIVAC, LOCALE_BTN, PLAY_GAME, SHARE }
+
+    public ITEM_TYPES Type => mLayout.Type;
+
+    /// <summary>Whether it would take a press. One that is held is taken again when the last one's swelling ends.</summary>
+    public bool IsStandardPressAllowed => Phase == Phase.OnScreen && !IsShowingPressedAdjustment;
+
+    protected override Pose Exit => mLayout.Off;
+
+    private bool IsShowingPressedAdjustment => timeTillPressAdjustCancel > 0;
+
+    public void StartAppearing(OptionLayout layout, float pTimeToAppearFor)
+    {
+        (mLayout, mAnimTimer, mAnimStep, timeTillPressAdjustCancel) = (layout, new(ANIM_TIMER_PER_FRAME), 0, 0);
+        StartAppearing(layout.Off, Sprite.Filling(layout.Rest), pTimeToAppearFor);
+    }
+
+    public override void StartDisappearing(float pTimeToDisappearFor)
+    {
+        timeTillPressAdjustCancel = 0;
+        base.StartDisappearing(pTimeToDisappearFor);
+    }
+
+    public bool IsPointWithinHotspot(Vector2 pPoint) => mLayout.Rest.Contains(pPoint);
+
+    public void notifyTouchDetected() => timeTillPressAdjustCancel = PressFeedbackTime;
+
+    public void ManualUpdate()
+    {
+        if (Phase == Phase.DisappearComplete)
+            return;
+
+        AdvanceTween();
+        timeTillPressAdjustCancel = Math.Max(timeTillPressAdjustCancel - Time.Delta, 0);
+        if (IsShowingPressedAdjustment)
+            Sprite.Pose.Scale *= PressFeedbackScale;
+
+        for (bool isDue = mAnimTimer.Tick(); isDue; isDue = mAnimTimer.TickAgain())
+            mAnimStep = (mAnimStep + 1) % mLayout.Frames.Length;
+        Sprite.Frame = mLayout.Frames[mAnimStep];
+    }
+}
