@@ -1,4 +1,5 @@
 using OrchardWorks.Core;
+using OrchardWorks.Frontend;
 using OrchardWorks.Platform;
 
 namespace OrchardWorks.Headless;
@@ -117,6 +118,9 @@ public sealed class HeadlessGame : IDisposable
         Release();
         Step(3);
     }
+
+    /// <summary>Clicks one of the intro's option buttons.</summary>
+    public void Click(OtherOptionItemScript.ITEM_TYPES option) => Click(OptionLayout.Of(option).Rest.Centre);
 
     /// <summary>Clicks a widget of the topmost canvas.</summary>
     public void Click(Widget widget) =>
