@@ -1,0 +1,37 @@
+using OrchardWorks.Core;
+
+namespace OrchardWorks.Desktop;
+
+/// <summary>Keeps the pictures loaded in the density that suits the window. The old ones serve until the new are ready.</summary>
+public sealed class PictureLoader(string assets, Vector2 expectedScreenSize) : IDisposable
+{
+    private AtlasPages? mCurrent = new(assets, DensityFor(expectedScreenSize));
+    private AtlasPages? mNext;
+
+    /// <summary>Must come before the end of the window whose textures these are. Doing it twice does no harm.</summary>
+    public void Dispose()
+    {
+        mCurrent?.Dispose();
+        mNext?.Dispose();
+        mCurrent = mNext = null;
+    }
+
+    internal AtlasPages PagesFor(Vector2 screenSize)
+    {
+        ObjectDisposedException.ThrowIf(mCurrent is null, this);
+        if (mNext is { IsDecoded: true })
+        {
+            mCurrent.Dispose();
+            (mCurrent, mNext) = (mNext, null);
+        }
+        if (mNext is null && DensityFor(screenSize) is var wanted && wanted != mCurrent.Density)
+            mNext = new(assets, wanted);
+        return mCurrent;
+    }
+
+    private static int DensityFor(Vector2 screenSize)
+    {
+        var pixelsPerUnit = screenSize / CameraPlacement.VisibleView.Size;
+        return AtlasIndex.DensityFor(Math.Min(pixelsPerUnit.X, pixelsPerUnit.Y));
+    }
+}

@@ -1,0 +1,44 @@
+using OrchardWorks.Text;
+using SkiaSharp;
+
+namespace OrchardWorks.Desktop;
+
+/// <summary>Texts set in white, to be tinted. Each is kept for as long as it is drawn in every frame.</summary>
+internal sealed class TextTextures(GameWindow window) : IDisposable
+{
+    private Dictionary<TextLayout, Texture> mThisFrame = [];
+    private Dictionary<TextLayout, Texture> mLastFrame = [];
+
+    public Texture For(in TextLayout layout)
+    {
+        if (!mThisFrame.TryGetValue(layout, out var texture))
+            mThisFrame[layout] = texture = mLastFrame.Remove(layout, out var kept) ? kept : Set(layout);
+        return texture;
+    }
+
+    public void EndFrame()
+    {
+        foreach (var unused in mLastFrame.Values)
+            unused.Dispose();
+        mLastFrame.Clear();
+        (mThisFrame, mLastFrame) = (mLastFrame, mThisFrame);
+    }
+
+    public void Dispose()
+    {
+        EndFrame();
+        EndFrame();
+    }
+
+    private Texture Set(TextLayout layout)
+    {
+        // Room for accents and swashes that reach out of their line.
+        int margin = (int)(layout.FontSize / 3) + 1;
+        using var bitmap = new SKBitmap(
+            (int)layout.Room.X + 2 * margin, (int)layout.Room.Y + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Typesetter.Paint(canvas, layout, new(margin, margin), SKColors.White);
+        return new(window, bitmap.Width, bitmap.Height, bitmap.GetPixels(), bitmap.RowBytes);
+    }
+}
