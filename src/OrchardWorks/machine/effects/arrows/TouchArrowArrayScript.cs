@@ -1,0 +1,80 @@
+namespace OrchardWorks.Machine;
+
+/// <summary>The arrows at a touched cog, and those that fly off when it moves. All are placed afresh in every frame.</summary>
+public sealed class TouchArrowArrayScript
+{
+    public const string Template = "Prefabs/InGamePrefabs/Cogs/TouchArrowArray";
+
+    private const int MAX_ARROWS = 12;
+    private const int MAX_ARROWS_ON_FADE_CYCLE = 4;
+    private const float TIME_BETWEEN_ANIM_STEPS = 0.1f;
+
+    private readonly TouchArrowSingleScript[] mArrowItems =
+        Scene.Create<TouchArrowSingleScript>(TouchArrowSingleScript.Template, MAX_ARROWS);
+
+    private readonly FadingArrow[] mFadingArrows = new FadingArrow[MAX_ARROWS_ON_FADE_CYCLE];
+
+    private Ticker mAnimation = new(TIME_BETWEEN_ANIM_STEPS);
+    private int mMasterAnimFrame;
+    private int mArrowsInUse;
+
+    /// <summary>Clears this frame's arrows. Those that are fading come back with <see cref="MaintainFadingArrows"/>.</summary>
+    public void RemoveArrows()
+    {
+        while (mArrowsInUse > 0)
+            mArrowItems[--mArrowsInUse].RemoveArrow();
+    }
+
+    /// <summary>Clears the arrows and ends the fading ones too.</summary>
+    public void Reset()
+    {
+        RemoveArrows();
+        Array.Clear(mFadingArrows);
+    }
+
+    /// <summary>Shows an arrow for this frame, if one is left. At rotation 0 it points to the right.</summary>
+    public void AssignArrow(in Pose pose)
+    {
+        if (mArrowsInUse < MAX_ARROWS)
+            mArrowItems[mArrowsInUse++].AssignArrow(pose, mMasterAnimFrame);
+    }
+
+    /// <summary>Sends an arrow flying, unless too many already are.</summary>
+    public void AssignFadingArrow(in Pose start, Vector2 end)
+    {
+        foreach (ref var arrow in mFadingArrows.AsSpan())
+        {
+            if (arrow.IsFlying)
+                continue;
+            arrow = new(start, end);
+            return;
+        }
+    }
+
+    public void MaintainFadingArrows(CogDustArrayScript pDustArray)
+    {
+        foreach (ref var arrow in mFadingArrows.AsSpan())
+        {
+            if (arrow.Fly(pDustArray) is { } pose)
+                AssignArrow(pose);
+        }
+    }
+
+    public void ManualUpdate()
+    {
+        if (mAnimation.Tick())
+            mMasterAnimFrame = (mMasterAnimFrame + 1) % Pictures.TouchArrow.Frames;
+    }
+}
+
+/// <summary>One arrow's sprite.</summary>
+internal sealed class TouchArrowSingleScript(Sprite sprite)
+{
+    public const string Template = "Prefabs/InGamePrefabs/Cogs/TouchArrowSingle";
+
+    /// <summary>Arrows that point up or left run the animation backwards.</summary>
+    public void AssignArrow(in Pose pose, int pAnimFrame) =>
+        sprite.Show(pose, pose.Rotation is 90 or 180 ? sprite.Sheet.Frames - 1 - pAnimFrame : pAnimFrame);
+
+    public void RemoveArrow() => sprite.Visible = false;
+}
