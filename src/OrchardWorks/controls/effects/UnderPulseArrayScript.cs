@@ -1,0 +1,22 @@
+namespace OrchardWorks.Controls;
+
+/// <summary>The pulses under the controls.</summary>
+public sealed class UnderPulseArrayScript
+{
+    private const int POOL_SIZE = 8;
+
+    private readonly EffectPool<UnderPulseItemScript> mPulses;
+
+    internal UnderPulseArrayScript()
+    {
+        Log.Info("Creating Under Pulse Array");
+        mPulses = new(Scene.Create<UnderPulseItemScript>("Prefabs/InGamePrefabs/Machine/UnderPulseItem", POOL_SIZE));
+    }
+
+    /// <summary>Starts a pulse, unless all are in use.</summary>
+    public void AddPulse(in UnderPulse pulse) => mPulses.Take()?.receiveData(pulse);
+
+    public void ManualUpdate() => mPulses.ManualUpdate();
+
+    public void RemoveAllPulses() => mPulses.RemoveAll();
+}
