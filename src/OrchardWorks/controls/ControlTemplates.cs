@@ -8,6 +8,13 @@ internal static class ControlTemplates
 
     public static void AddTo(Templates templates)
     {
+        templates.Add(UI + "InGameUIArray", () => new InGameUIArrayScript());
+        templates.Add(UI + "InGameUIItem", () => new InGameUIItemScript(Pictures.Controls.On(Layer.Controls)));
+        templates.Add(UI + "ButtonSparkArray", () => new ButtonSparkArrayScript());
+        templates.Add(UI + "ButtonSparkItem", () => new ButtonSparkItemScript(Pictures.ButtonSparks.On(Layer.ButtonSparks)));
+
+        templates.Add(UI + "HealthBarContainer", () => new HealthBarContainerScript());
+        templates.Add(UI + "HealthBarItem", () => new HealthBarItemScript(Pictures.HealthBar.On(Layer.HealthBar)));
         templates.Add(UI + "ScoreArray", () => new ScoreArrayScript());
         templates.Add(UI + "ScoreElement", () => new ScoreElementScript(Pictures.Digits.On(Layer.Digits)));
         templates.Add(UI + "HiScTextElement", () => new HiScElementScript(Pictures.CaptionWords.On(Layer.Caption)));

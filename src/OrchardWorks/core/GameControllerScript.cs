@@ -53,6 +53,8 @@ public sealed class GameControllerScript : SingleInstance<GameControllerScript>
     public void RequestScoreToHealthSparklesInCogArray(int pValToAdd) =>
         InGameContainer.RequestScoreToHealthSparklesInCogArray(pValToAdd);
 
+    public void ReceiveUnderPulseRequest(in UnderPulse pulse) => InGameContainer.ReceiveUnderPulseRequest(pulse);
+
     protected override void BeforeFirstFrame() => Scene.Create<EdgeMaskControlScript>("Prefabs/Overlay/EdgeMaskController");
 
     protected override void EveryFrame()

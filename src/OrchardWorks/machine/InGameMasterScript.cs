@@ -10,4 +10,5 @@ public sealed class InGameMasterScript
     public void ResetAllObjectsAndSelf() { }
     public void ClearGameOverTrackerFlag() { }
     public void RequestScoreToHealthSparklesInCogArray(int pValToAdd) { }
+    public void ReceiveUnderPulseRequest(in Controls.UnderPulse pulse) { }
 }

@@ -17,7 +17,7 @@ internal static class MachineFrame
         Readouts.Draw(canvas);
         ControlPlates.Draw(canvas);
         CogBay.Draw(canvas);
-        foreach (var face in ControlFace.Range(ITEM_TYPES.HOLD_LFT, ITEM_TYPES.MAX - 1))
+        foreach (var face in ControlFace.Range(ITEM_TYPES.HOLD_LFT, ITEM_TYPES.LIGHTNING_ACCUMULATOR_5))
             Socket(canvas, face);
         Socket(canvas, ControlFace.Of(ITEM_TYPES.QUIT));
     }

@@ -1,0 +1,35 @@
+namespace OrchardWorks.Controls;
+
+/// <summary>How sparks leave a control: how far they fly, and for how many seconds.</summary>
+/// <param name="Expands">Whether they grow as they fade, rather than shrink away.</param>
+/// <param name="FollowsNormal">Whether they fly straight out, rather than drift.</param>
+internal sealed record SparkFlight((float Min, float Max) Distance, (float Min, float Max) Seconds, bool Expands, bool FollowsNormal);
+
+/// <summary>A tiny shape that flies off a control, in a new colour every frame.</summary>
+internal sealed class ButtonSparkItemScript(Sprite sprite) : FadingEffect(sprite)
+{
+    private const int Shapes = 8, Colours = 8;
+    private const float SmallestScale = 0.2f, LargestScale = 0.35f, GreatestGrowth = 2;
+    private const float LeastOutwardDrift = 0.2f;
+
+    private int baseImage;
+
+    public void receiveData(Vector2 position, Vector2 normal, SparkFlight flight)
+    {
+        Vector2 side = new(normal.Y, normal.X);
+        var direction = flight.FollowsNormal
+            ? normal
+            : (Rng.Range(LeastOutwardDrift, 1) * normal + Rng.Spread(1) * side).Normalised();
+        var destination = position + Rng.Range(flight.Distance.Min, flight.Distance.Max) * direction;
+        float scale = Rng.Range(SmallestScale, LargestScale);
+        float endScale = flight.Expands ? scale * Rng.Range(1, GreatestGrowth) : 0;
+        baseImage = Rng.Index(Shapes);
+        Launch(new(position, scale), new(destination, endScale), baseImage, Rng.Range(flight.Seconds.Min, flight.Seconds.Max));
+    }
+
+    protected override void Animate(float progress, float deltaTime)
+    {
+        base.Animate(progress, deltaTime);
+        Sprite.Frame = baseImage + Shapes * Rng.Index(Colours);
+    }
+}
