@@ -6,6 +6,7 @@ internal static class CoreTemplates
     public static void AddTo(Templates templates)
     {
         templates.AddSingle("Prefabs/UnderlyingStuff/GameController", () => new GameControllerScript());
+        templates.AddSingle(VantorAdsScript.Template, () => new VantorAdsScript(PersistentScript.Instance.Platform));
         templates.AddSingle("Prefabs/Overlay/EdgeMaskController", () => new EdgeMaskControlScript());
         templates.Add("Prefabs/Overlay/EdgeMask", () => new EdgeMaskScript(Pictures.EdgeMask.On(Layer.EdgeMasks)));
 

@@ -15,8 +15,17 @@ public sealed class IntroMasterScript
 
     internal IntroMasterScript()
     {
+        Scene.Create<GMSContainerScript>("Prefabs/IntroPrefabs/GMSOptionsContainer");
+        Scene.Create<HighTableContainerScript>("Prefabs/IntroPrefabs/HighTable/HighTableContainer");
+        Scene.Create<TitleWidgetContainerScript>("Prefabs/IntroPrefabs/TitleWidget/TitleWidgetContainer");
         SetToDisappearComplete();
     }
+
+    public static bool IsCurrentAndRequired =>
+        PersistentScript.Instance is { IsGameControllerOnIntro: true, IsGameControllerRequiringIntro: true };
+
+    /// <summary>Whether the widgets that run themselves are to be on screen.</summary>
+    public static bool IsWanted => IsCurrentAndRequired && !PersistentScript.Instance.IsAdBlockingScreen;
 
     public bool IsAppearing => mStarfield.Phase == Phase.Appearing || Buttons.IsAppearing;
 

@@ -28,6 +28,9 @@ public sealed class LanguageChoice(GameData saved, Action saveData)
     /// <summary>The text of a key.</summary>
     public string this[string key] => Strings.getString(key);
 
+    /// <summary>This language's frame in a list that holds one picture after another, each in all the languages.</summary>
+    public int FrameOf(int picture) => picture * LANGUAGE_CODES.Length + (int)Number;
+
     public void SetCurrentLanguageNumber(LANGUAGES pLanguageNum)
     {
         int number = Math.Clamp((int)pLanguageNum, 0, LANGUAGE_CODES.Length - 1);

@@ -1,9 +1,35 @@
-#pragma warning disable CA1822, CS9113 // Not built yet.
 namespace OrchardWorks.Core;
 
+/// <summary>Decides when an interstitial is shown: at every second change of area, the first start of play being one.</summary>
 public sealed class Interstitials
 {
-    public bool IsShowing => false;
-    public void InitVantorAds() { }
-    public bool DecSceneCountAndShowInterstitialIfCountedDown(bool pForceOnNow) => false;
+    private const int ChangesPerInterstitial = 2;
+
+    private VantorAdsScript? mAdsObject;
+    private int mSceneCountTillInterstitial = 1;
+
+    public bool IsShowing => mAdsObject is { IsInterstitialShowing: true };
+
+    /// <summary>Makes sure that there is an advertising controller.</summary>
+    public void InitVantorAds()
+    {
+        if (mAdsObject is { Exists: true })
+            return;
+        Log.Info("Creating Vantor Ads Object");
+        mAdsObject = Scene.Create<VantorAdsScript>(VantorAdsScript.Template);
+    }
+
+    /// <summary>True when one was started. One that is due but not ready stays due.</summary>
+    public bool DecSceneCountAndShowInterstitialIfCountedDown(bool pForceOnNow)
+    {
+        mSceneCountTillInterstitial = Math.Max(mSceneCountTillInterstitial - 1, 0);
+        if (mSceneCountTillInterstitial > 0 && !pForceOnNow)
+            return false;
+
+        Log.Info("An interstitial is now due - checking whether one is ready");
+        if (mAdsObject?.ShowInterstitial() != true)
+            return false;
+        mSceneCountTillInterstitial = ChangesPerInterstitial;
+        return true;
+    }
 }

@@ -1,0 +1,11 @@
+namespace OrchardWorks.Frontend;
+
+/// <summary>The group at the intro's upper right, for signing in and out and for the leaderboard.</summary>
+public sealed class GMSContainerScript(GMSWidget[] widgets) : SceneObject
+{
+    protected override void EveryFrame()
+    {
+        foreach (var widget in widgets)
+            widget.ManualUpdate();
+    }
+}

@@ -1,0 +1,43 @@
+using OrchardWorks.Core;
+
+namespace OrchardWorks.Frontend;
+
+/// <summary>What the three game-services buttons do with a touch.</summary>
+internal static class GMSPresses
+{
+    public static void SignIn(PersistentScript app, bool isAtRest)
+    {
+        bool isPressed = Passes(true, "GMS 1")
+            && Passes(isAtRest, "GMS 2")
+            && Passes(!app.Dialogs.IsAnyIntroDialogOpen, "GMS 3")
+            && Passes(!app.Dialogs.DealWithAnyDialogJustClosedFlags(), "GMS 4")
+            && Passes(!app.GameServices.IsSignedIn, "GMS 5");
+        if (!isPressed || app.GameServices.IsSigningIn)
+            return;
+        Log.Info("Attempting to Sign in to Play Games");
+        app.Dialogs.UserHasRequestedSignInDialogOnScreen();
+    }
+
+    public static void OpenLeaderboard(PersistentScript app, bool isAtRest)
+    {
+        if (!isAtRest || !app.Dialogs.LetsTouchThrough() || !app.GameServices.IsSignedIn || app.GameServices.IsCoveringScreen)
+            return;
+        Log.Info("Attempting to Open Leaderboards");
+        app.GameServices.UserHasClickedLeaderboardsButton();
+    }
+
+    public static void SignOut(PersistentScript app, bool isAtRest)
+    {
+        if (!isAtRest || !app.Dialogs.LetsTouchThrough() || !app.GameServices.IsSignedIn)
+            return;
+        Log.Info("Signing Out of Play Games");
+        app.GameServices.UserHasClickedSignOutButton();
+    }
+
+    private static bool Passes(bool test, string line)
+    {
+        if (test)
+            Log.Info(line);
+        return test;
+    }
+}

@@ -1,0 +1,58 @@
+using OrchardWorks.Core;
+
+namespace OrchardWorks.Frontend;
+
+/// <summary>A widget of the game-services group. Once it has begun to leave, it goes all the way before it returns.</summary>
+public sealed class GMSWidget(GMSWidgetKind kind)
+{
+    private const float TIME_FOR_EACH_STAGE = 1;
+    private const float TIME_PER_ANIM_STEP = 0.25f;
+
+    private readonly Sprite mSprite = kind.Sheet.On(kind.Layer);
+    private LifeCycle mLife = new(Phase.DisappearComplete);
+    private Ticker mAnimTimeCounter = new(TIME_PER_ANIM_STEP);
+    private int mAnimStep;
+
+    public void ManualUpdate()
+    {
+        var app = PersistentScript.Instance;
+        bool isToBeShown = IntroMasterScript.IsWanted && kind.IsNeeded(app.GameServices);
+        if (isToBeShown && mLife.Phase == Phase.DisappearComplete)
+            StartAppearing();
+        else if (!isToBeShown && mLife.Phase is Phase.Appearing or Phase.OnScreen)
+            mLife.Start(Phase.Disappearing, TIME_FOR_EACH_STAGE);
+
+        mLife.Advance();
+        mSprite.Visible = mLife.Phase != Phase.DisappearComplete;
+        if (!mSprite.Visible)
+            return;
+
+        if (mAnimTimeCounter.Tick())
+            mAnimStep = (mAnimStep + 1) % kind.AnimationFrames;
+        mSprite.Frame = kind.Picture(app) + mAnimStep;
+        mSprite.Pose = mLife.Phase == Phase.Disappearing
+            ? Between(kind.Rest, kind.Exit, across: Curve.CURVE_ACCEL, otherwise: Curve.CURVE_DECEL)
+            : Between(kind.Entry, kind.Rest, across: Curve.CURVE_DECEL, otherwise: Curve.CURVE_ACCEL);
+
+        foreach (var touch in CameraPlacement.Instance.ReadTouches())
+        {
+            if (IsPointWithinHotspot(touch.Position))
+                kind.Press?.Invoke(app, mLife.Phase == Phase.OnScreen);
+        }
+    }
+
+    private void StartAppearing()
+    {
+        mLife.Start(Phase.Appearing, TIME_FOR_EACH_STAGE);
+        mAnimStep = 0;
+    }
+
+    private bool IsPointWithinHotspot(Vector2 pPoint) =>
+        new Box(mSprite.Pose.Position, kind.Sheet.Size * mSprite.Pose.Scale).Contains(pPoint);
+
+    private Pose Between(Pose from, Pose to, Curve across, Curve otherwise)
+    {
+        var pose = Pose.Lerp(from, to, otherwise.At(mLife.Progress));
+        return pose with { Position = pose.Position with { X = across.Between(from.Position.X, to.Position.X, mLife.Progress) } };
+    }
+}
