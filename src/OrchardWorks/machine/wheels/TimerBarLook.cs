@@ -3,7 +3,7 @@ namespace OrchardWorks.Machine;
 /// <summary>What a chute's timer bar is measuring.</summary>
 public enum TimerBarState { Normal, Blocked, Held, Spinning }
 
-/// <summary>The picture and colour of a timer bar. Its frames fill it up to the middle one, then empty it onwards.</summary>
+/// <summary>The picture and colour of a timer bar. Its frames first fill it, then empty it.</summary>
 internal readonly record struct TimerBarLook(int Frame, Rgb Tint, float Alpha)
 {
     private const int BLOCKED_01 = 0;

@@ -2,7 +2,7 @@ using OrchardWorks.Core;
 
 namespace OrchardWorks.Machine;
 
-/// <summary>The alarm of a chute that has been blocked too long: it throbs, warns ever faster and drains health.</summary>
+/// <summary>The alarm of a chute blocked for too long: it throbs, warns ever faster and drains health.</summary>
 internal sealed class WheelPulse
 {
     private const float HEALTH_REDUCE_PER_SEC_WHEN_PULSE_ON = 2;
@@ -15,7 +15,8 @@ internal sealed class WheelPulse
     private const float MaxAlpha = 0.5f;
 
     private static readonly FloatRange WarningPitch = (0.9f, 1.4f);
-    private static readonly FloatRange WarningInterval = (TIME_BETWEEN_PULSE_WARNING_START, TIME_BETWEEN_PULSE_WARNING_END);
+    private static readonly FloatRange WarningInterval =
+        (TIME_BETWEEN_PULSE_WARNING_START, TIME_BETWEEN_PULSE_WARNING_END);
 
     private readonly SpinnerFullHalfPulseScript[] mPulseItems =
         Scene.Create<SpinnerFullHalfPulseScript>(SpinnerFullHalfPulseScript.Template, WheelHalves.Count);

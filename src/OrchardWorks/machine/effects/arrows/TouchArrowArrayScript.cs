@@ -1,6 +1,6 @@
 namespace OrchardWorks.Machine;
 
-/// <summary>The arrows at a touched cog, and those that fly off when it moves. All are placed afresh in every frame.</summary>
+/// <summary>The arrows at a touched cog, and those that fly off when it moves, placed afresh every frame.</summary>
 public sealed class TouchArrowArrayScript
 {
     public const string Template = "Prefabs/InGamePrefabs/Cogs/TouchArrowArray";
@@ -18,7 +18,7 @@ public sealed class TouchArrowArrayScript
     private int mMasterAnimFrame;
     private int mArrowsInUse;
 
-    /// <summary>Clears this frame's arrows. Those that are fading come back with <see cref="MaintainFadingArrows"/>.</summary>
+    /// <summary>Clears this frame's arrows. Fading ones come back with <see cref="MaintainFadingArrows"/>.</summary>
     public void RemoveArrows()
     {
         while (mArrowsInUse > 0)

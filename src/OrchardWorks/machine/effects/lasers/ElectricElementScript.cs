@@ -23,7 +23,7 @@ internal sealed class ElectricElementScript(Sprite sprite)
 
     public void ReceiveData(in Pose pose, AVAILABLE_IMAGES pImage) => sprite.Show(pose, (int)pImage);
 
-    /// <summary>Shows one of four pictures, mirrored at random. A segment that is shown keeps its look until told.</summary>
+    /// <summary>Shows one of four pictures, mirrored at random. Once shown, it keeps its look until told.</summary>
     public void Flicker(in Pose pose, AVAILABLE_IMAGES first, bool changeLook)
     {
         if (changeLook || !sprite.Visible)

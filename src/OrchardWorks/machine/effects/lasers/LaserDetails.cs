@@ -5,7 +5,7 @@ namespace OrchardWorks.Machine;
 public readonly record struct LaserDetails(
     float Y, LaserBeam? FromLeft = null, LaserBeam? FromRight = null, LaserJoin? Join = null, float Alpha = 1);
 
-/// <summary>Where a beam starts and how far it has come: two x for a horizontal beam, two y for a vertical one.</summary>
+/// <summary>Where a beam starts and how far it has come, along its own axis.</summary>
 public readonly record struct LaserBeam(float Start, float Front);
 
 /// <summary>Where two horizontal beams have met. They then end at the join, whatever their fronts.</summary>

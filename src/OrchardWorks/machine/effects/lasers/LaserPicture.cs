@@ -3,7 +3,7 @@ using static OrchardWorks.Machine.ElectricElementScript.AVAILABLE_IMAGES;
 
 namespace OrchardWorks.Machine;
 
-/// <summary>Draws a laser: a beam from either side, the join where they meet, and two beams up and down from it.</summary>
+/// <summary>Draws a laser: a beam from either side, their join, and two beams up and down from there.</summary>
 internal sealed class LaserPicture
 {
     private const float JoinRadius = 0.5f;

@@ -13,7 +13,7 @@ internal sealed class CogDustElementScript(Sprite sprite) : Effect(sprite)
     private const float EndScaleSpread = 0.75f;
     private const float HalfTurn = 180;
 
-    /// <summary>Added to the higher end of a run of frames, so that this frame gets its share of the time too.</summary>
+    /// <summary>Added to the higher end of a run of frames, so that this frame too gets its share of time.</summary>
     private const float AlmostOne = 0.99f;
 
     private DUST_TYPES mRow;

@@ -33,7 +33,8 @@ public sealed class GemSparkArrayScript
         StarsOnly = true,
     };
 
-    private static readonly SparkStyle LaserCentral = Central with { StartDistance = (0.25f, 0.75f), StarsOnly = false };
+    private static readonly SparkStyle LaserCentral =
+        Central with { StartDistance = (0.25f, 0.75f), StarsOnly = false };
 
     private static readonly SparkStyle ScoreToHealth = new()
     {

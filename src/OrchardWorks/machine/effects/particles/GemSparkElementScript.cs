@@ -33,7 +33,8 @@ internal sealed class GemSparkElementScript(Sprite sprite) : Effect(sprite)
         mScale = new(style.StartScale.Random(), style.EndScale.Random());
 
         Begin(style.Life.Random());
-        Sprite.Show(new(centre, mScale.From, rotation), Picture(type == SparkType.CLOUD ? Rng.Index(FramesPerType) : 0));
+        int frame = type == SparkType.CLOUD ? Rng.Index(FramesPerType) : 0;
+        Sprite.Show(new(centre, mScale.From, rotation), Picture(frame));
     }
 
     protected override void Animate(float progress, float deltaTime)

@@ -52,7 +52,7 @@ internal readonly record struct LetterPath(
         ],
     ];
 
-    /// <summary>The pose when x has come <paramref name="across"/> of its way, and all else <paramref name="rest"/>.</summary>
+    /// <summary>The pose at one progress for x, and another for all the rest.</summary>
     public Pose At(float across, float rest) => new(
         new(X.At(across), Y.At(rest) + SINE_AMPLITUDE * Angle.Sin(Sine.At(rest))),
         Scale.At(rest), Rotation.At(rest), Alpha.At(rest));

@@ -2,7 +2,7 @@ using OrchardWorks.Core;
 
 namespace OrchardWorks.Machine;
 
-/// <summary>Owns what flies over the machine: scores, laser beams, small explosions and the game-over firework.</summary>
+/// <summary>Owns what flies over the machine: scores, lasers, small explosions and the game-over firework.</summary>
 public sealed class ProjectileArrayScript
 {
     public const string Template = "Prefabs/InGamePrefabs/ProjectilePrefabs/ProjectileArray";
@@ -24,7 +24,8 @@ public sealed class ProjectileArrayScript
     /// <summary>Never true before the firework has started.</summary>
     public bool IsGameOverFireworkFinished => mFirework.IsFinished;
 
-    /// <summary>Awards points, which are pending until their number has landed. Gives its handle, or -1 if none flies.</summary>
+    /// <summary>Awards points, which are pending until their number has landed.</summary>
+    /// <returns>The number's handle, or -1 if all are in the air: the points then arrive at once.</returns>
     public int AddFlyingScore(AVAILABLE_SCORES pScoreType, Vector2 at)
     {
         if (pScoreType is < AVAILABLE_SCORES.SCORE_10 or > AVAILABLE_SCORES.SCORE_10000)
