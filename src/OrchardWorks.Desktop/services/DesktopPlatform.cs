@@ -7,7 +7,7 @@ public static class DesktopPlatform
         settings,
         GameServices: null!,
 
-        Advertising: null!,
+        Advertising: new PatternCards(settings.Interstitials),
 
         Share: null!,
 
