@@ -5,7 +5,7 @@ public static class DesktopPlatform
 {
     public static GamePlatform Create(GameSettings settings, IHost host) => new(
         settings,
-        GameServices: null!,
+        GameServices: new LocalLeaderboard(LeaderboardFile.For(settings, host.DataFolder), Environment.UserName),
 
         Advertising: new PatternCards(settings.Interstitials),
 
