@@ -9,6 +9,7 @@ internal static class CoreTemplates
         templates.AddSingle(VantorAdsScript.Template, () => new VantorAdsScript(PersistentScript.Instance.Platform));
         templates.AddSingle("Prefabs/Overlay/EdgeMaskController", () => new EdgeMaskControlScript());
         templates.Add("Prefabs/Overlay/EdgeMask", () => new EdgeMaskScript(Pictures.EdgeMask.On(Layer.EdgeMasks)));
+        templates.Add(GUIBoxContainerScript.Template, () => new GUIBoxContainerScript(PersistentScript.Instance.Language));
 
         templates.AddSingle(IntroTuneScript.Template, () => new IntroTuneScript(Voice(IntroTuneScript.Template, loops: true)));
         foreach (string path in SoundBank.Templates)

@@ -19,6 +19,7 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
         Language = new(Saved, SaveData);
         Levels = new(Saved, SaveData);
         Dialogs = new(this);
+        Overlay = new(Language);
         GameServices = new(this);
         Ads = new();
 
@@ -49,6 +50,8 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
     public SoundBank Sounds { get; } = new();
 
     public DialogMachines Dialogs { get; }
+
+    public OverlayMessages Overlay { get; }
 
     public GameServices GameServices { get; }
 
@@ -138,6 +141,7 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
         Dialogs.Maintain();
         Ads.InitVantorAds();
         GameServices.MaintainPlayGamesState();
+        Overlay.showRequiredTextBoxes();
     }
 
     protected override void WhenDestroyed()

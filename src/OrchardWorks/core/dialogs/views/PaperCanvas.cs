@@ -12,7 +12,7 @@ public abstract class PaperCanvas : Canvas
     /// <summary>At this reference height the panel's frame takes up the outer 36 pixels; body text is about 20.</summary>
     protected const float UsualHeight = 600;
 
-    protected static readonly Rgb Ink = Rgb.Hex(0x2A1A0E), Cream = Rgb.Hex(0xFFF4DA);
+    protected internal static readonly Rgb Ink = Rgb.Hex(0x2A1A0E), HeadingInk = Rgb.Hex(0x17505C), Cream = Rgb.Hex(0xFFF4DA);
 
     private const float WidestInWorld = CameraPlacement.REQUIRED_WIDTH_OF_VISIBLE_SCREEN_MAP_UNITS - 0.5f;
     private const float Dimming = 0.62f;
@@ -20,7 +20,7 @@ public abstract class PaperCanvas : Canvas
     private const float HeadingSize = 28, CaptionSize = 21;
     private const int SunkTealFrame = 5;
 
-    private static readonly Rgb Night = Rgb.Hex(0x060918), HeadingInk = Rgb.Hex(0x17505C);
+    private static readonly Rgb Night = Rgb.Hex(0x060918);
 
     private readonly Vector2 mDesignResolution;
     private readonly float mDesignWidth;

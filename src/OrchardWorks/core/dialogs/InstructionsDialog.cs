@@ -1,0 +1,38 @@
+namespace OrchardWorks.Core;
+
+/// <summary>The instructions, whose demonstration runs for as long as they are open.</summary>
+public sealed class InstructionsDialog(PersistentScript app)
+    : DialogMachine<InstructContainerScript>(app, Template, "Instructions")
+{
+    internal const string Template = "Prefabs/Dialogs/InstructionContainerCanvas";
+
+    protected override string RequestLine => "[PersistentClass] User is requesting Instructions Dialog ON";
+
+    protected override string DestroyLine =>
+        "[PersistentClass] Destroying Instruct Dialog from MaintainInstructionsDialog()";
+
+    public void RequestInstructionsOFF()
+    {
+        if (!IsRequested)
+            return;
+        Log.Info("[PersistentClass] User is requesting Instructions Dialog OFF");
+        App.PlayOneShotSound(SOUND_FX_ONESHOT.BUTTON_PRESS_03);
+        IsRequested = false;
+    }
+
+    public void notifyInstructionsAccessed()
+    {
+        if (App.Saved.sr_instructionsAccessed)
+            return;
+        App.Saved.sr_instructionsAccessed = true;
+        Log.Info("[PersistentClass] Instructions have been accessed - saving data");
+        App.SaveData();
+    }
+
+    internal override void Maintain()
+    {
+        base.Maintain();
+        if (IsRequested)
+            View?.MaintainDialog();
+    }
+}

@@ -1,0 +1,43 @@
+namespace OrchardWorks.Core;
+
+/// <summary>A line of the result dialog. One that is good news is highlighted.</summary>
+public readonly record struct ResultLine(string Text, bool IsGoodNews);
+
+/// <summary>What the result dialog says.</summary>
+public readonly record struct ResultTexts(
+    string Top, string Bottom, string Score, ResultLine LocalHigh, ResultLine WorldHigh, ResultLine WorldRank);
+
+/// <summary>Everything that the result dialog's texts depend on: while these stay equal, so do the texts.</summary>
+/// <param name="WaitingKey">The text that stands in for the leaderboard's figures until they have been loaded.</param>
+/// <param name="WorldHigh">Null, like <paramref name="Rank"/>, unless the load delivered it.</param>
+internal readonly record struct ResultFigures(
+    LANGUAGES Language, int Score, int LocalHigh, bool IsNewLocalHigh,
+    string? WaitingKey, long? WorldHigh, long? Rank, long PrevWorldHigh, long PrevRank)
+{
+    private const string NoFigure = "—";
+
+    public static ResultFigures Of(PersistentScript app)
+    {
+        var (services, result) = (app.GameServices, app.Result);
+        string? waitingKey = !services.IsSignedIn ? "gameoverneedlogin"
+            : !result.PlayOver_WorldDataValid ? "gameoverchecking" : null;
+        return new(app.Language.Number, app.Score.Total, app.HighScore, result.PlayOver_NewLocalHigh, waitingKey,
+            WorldHigh: waitingKey is null && services.IsWorldHighValid ? services.WorldHigh : null,
+            Rank: waitingKey is null && services.IsUserRankValid ? services.UserRank : null,
+            result.PlayOver_PrevWorldHigh, result.PlayOver_PrevRank);
+    }
+
+    public ResultTexts InWords(LanguageChoice texts)
+    {
+        string standIn = WaitingKey is null ? NoFigure : texts[WaitingKey];
+        return new(
+            Top: texts[IsNewLocalHigh ? "gameovernewhighscore" : "gameovermainnexttime"],
+            Bottom: texts["gameovermainnchooseoption"],
+            Score: Labelled("gameoveryourscorewas", Score),
+            LocalHigh: new(Labelled("gameoveryourhighscore", LocalHigh), IsNewLocalHigh),
+            WorldHigh: new(Labelled("gameoverworldhighscore", WorldHigh), PrevWorldHigh >= 0 && WorldHigh > PrevWorldHigh),
+            WorldRank: new(Labelled("gameoverworldrank", Rank), PrevRank >= 0 && Rank < PrevRank));
+
+        string Labelled(string key, long? figure) => figure is null ? texts[key] + standIn : $"{texts[key]}{figure}";
+    }
+}

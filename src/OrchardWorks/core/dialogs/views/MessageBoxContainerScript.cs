@@ -1,0 +1,22 @@
+namespace OrchardWorks.Core;
+
+/// <summary>A message, with OK and a button that leads to the store page.</summary>
+public sealed class MessageBoxContainerScript : DialogView
+{
+    private readonly Label para1Text;
+    private readonly Button mRateButton;
+
+    internal MessageBoxContainerScript(MessageDialog dialog) : base(new(260, 248), referenceHeight: 300)
+    {
+        AddPicture(Pictures.QuestionIcons, new(0, 78, 52, 52), (int)QuestionIcon.RATE);
+        para1Text = AddLabel("", new(0, -9, 214, 114), fontSize: 11);
+        mRateButton = AddButton(Texts["simpledialograte"], new(-56, -86, 106, 29), dialog.UserHasClickedRateOnMessageDialog);
+        AddButton(Texts["simpledialogok"], new(56, -86, 106, 29), dialog.UserHasClickedOnMessageDialog, Enamel.Teal);
+    }
+
+    public void SetBodyText(string pPara1, bool pShowRateBtn)
+    {
+        para1Text.Text = pPara1;
+        mRateButton.Visible &= pShowRateBtn;
+    }
+}
