@@ -2,7 +2,7 @@ using OrchardWorks.Platform;
 
 namespace OrchardWorks.Headless;
 
-/// <summary>A game service that answers in the next frame, as it has been told to.</summary>
+/// <summary>A game service that answers as it has been told to.</summary>
 public sealed class ScriptedGameServices : IGameServicesClient
 {
     public const string PlayerId = "player";
@@ -16,6 +16,9 @@ public sealed class ScriptedGameServices : IGameServicesClient
     public bool ReportSucceeds { get; set; } = true;
 
     public bool LoadSucceeds { get; set; } = true;
+
+    /// <summary>How many frames a sign-in, a report or a load takes.</summary>
+    public int FramesToAnswer { get; set; } = 1;
 
     /// <summary>What a load delivers.</summary>
     public List<LeaderboardEntry> Entries { get; } = [];
@@ -42,7 +45,7 @@ public sealed class ScriptedGameServices : IGameServicesClient
     public void Authenticate(Action<bool> completed, bool silent)
     {
         SignIns++;
-        GameEngine.Current.Post(() =>
+        Answer(() =>
         {
             LocalUser = LocalUser with { IsAuthenticated = SignInSucceeds };
             completed(SignInSucceeds);
@@ -54,7 +57,7 @@ public sealed class ScriptedGameServices : IGameServicesClient
     public void ReportScore(long score, string leaderboardId, Action<bool> completed)
     {
         Reported.Add(score);
-        GameEngine.Current.Post(() => completed(ReportSucceeds));
+        Answer(() => completed(ReportSucceeds));
     }
 
     public void ShowLeaderboard(string leaderboardId, Action<LeaderboardScreenStatus> closed) => CloseScreen = () =>
@@ -64,6 +67,11 @@ public sealed class ScriptedGameServices : IGameServicesClient
     };
 
     public ILeaderboardQuery CreateLeaderboardQuery() => new Query(this);
+
+    private static void After(int frames, Action action) =>
+        GameEngine.Current.Post(frames > 1 ? () => After(frames - 1, action) : action);
+
+    private void Answer(Action answer) => After(FramesToAnswer, answer);
 
     private sealed class Query(ScriptedGameServices service) : ILeaderboardQuery
     {
@@ -79,7 +87,7 @@ public sealed class ScriptedGameServices : IGameServicesClient
         {
             service.Loads++;
             IsLoading = true;
-            GameEngine.Current.Post(() =>
+            service.Answer(() =>
             {
                 (IsLoading, Scores) = (false, service.LoadSucceeds ? service.Entries.ToArray() : []);
                 completed(service.LoadSucceeds);

@@ -4,7 +4,7 @@ namespace OrchardWorks.Desktop;
 /// <param name="player">The name of the operating system's user, which is also the player's id.</param>
 public sealed class LocalLeaderboard(LeaderboardFile file, string player) : IGameServicesClient, IDisposable
 {
-    private static readonly TimeSpan LongestWaitAtExit = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan LongestDrain = TimeSpan.FromSeconds(5);
 
     private Task mLastRequest = Task.CompletedTask;
 
@@ -51,8 +51,11 @@ public sealed class LocalLeaderboard(LeaderboardFile file, string player) : IGam
 
     public ILeaderboardQuery CreateLeaderboardQuery() => new Query(this);
 
-    /// <summary>Gives the score that is submitted as the game ends time to reach the file.</summary>
-    public void Dispose() => mLastRequest.Wait(LongestWaitAtExit);
+    /// <summary>Blocks until the requests made so far have been worked off, or for a few seconds at most.</summary>
+    public void Drain() => mLastRequest.Wait(LongestDrain);
+
+    // A score is submitted as the game ends.
+    public void Dispose() => Drain();
 
     /// <summary>Completes with null when it fails.</summary>
     private void Load(string leaderboardId, Action<List<LeaderboardEntry>?> completed)

@@ -1,0 +1,45 @@
+namespace OrchardWorks.Tests;
+
+public sealed class LeaderboardFileTests : IDisposable
+{
+    private readonly TemporaryFolder mFolder = new();
+
+    public void Dispose() => mFolder.Dispose();
+
+    [Fact]
+    public void Each_board_keeps_each_players_best_and_equal_scores_share_a_rank()
+    {
+        const string Sly = "x'); DROP TABLE scores; --";
+        var file = LeaderboardFile.For(new(), mFolder.Path);
+        foreach (var (player, score) in ((string, long)[])[("ann", 50), ("ann", 90), ("ann", 70), ("bob", 90), (Sly, 10)])
+            file.Submit("board", player, score);
+        file.Submit("another board", "bob", 999);
+
+        Assert.Equal([new(90, "ann", 1), new(90, "bob", 1), new(10, Sly, 3)], file.Read("board", "nobody"));
+    }
+
+    [Fact]
+    public void Games_that_make_and_write_the_file_at_once_lose_no_score()
+    {
+        var settings = new GameSettings { LeaderboardFile = mFolder["shared/scores.db"] };
+        Parallel.For(0, 12, new() { MaxDegreeOfParallelism = 3 }, game =>
+            LeaderboardFile.For(settings, mFolder[$"data{game}"]).Submit("board", $"player{game}", 100 - game));
+
+        var entries = LeaderboardFile.For(settings, mFolder.Path).Read("board", "player11");
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 12], entries.Select(entry => entry.Rank));
+        Assert.Equal(new(89, "player11", 12), entries[^1]);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("shared/scores.db", true)]
+    public void Only_a_file_named_in_the_settings_is_opened_up_to_other_accounts(string setting, bool isOpen)
+    {
+        var file = LeaderboardFile.For(new() { LeaderboardFile = setting }, mFolder["data"]);
+        file.Prepare();
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (string path in (string[])[file.Location, Path.GetDirectoryName(file.Location)!])
+            Assert.Equal(isOpen, File.GetUnixFileMode(path).HasFlag(UnixFileMode.OtherWrite));
+    }
+}

@@ -1,0 +1,133 @@
+using Microsoft.Data.Sqlite;
+using static OrchardWorks.Frontend.OtherOptionItemScript.ITEM_TYPES;
+
+namespace OrchardWorks.Tests;
+
+/// <summary>The whole game on a real file.</summary>
+public sealed class LocalLeaderboardTests : IDisposable
+{
+    private static readonly string Board = new GameSettings().LeaderboardId;
+
+    private readonly TemporaryFolder mFolder = new();
+    private readonly LeaderboardFile mFile;
+    private readonly LocalLeaderboard mClient;
+    private readonly HeadlessGame mGame;
+
+    public LocalLeaderboardTests()
+    {
+        mFile = LeaderboardFile.For(new(), mFolder.Path);
+        mFile.Submit(Board, "ann", 1200);
+        mClient = new(mFile, "bob");
+        mGame = new(platform: scripted => scripted with { GameServices = mClient });
+        mGame.App.Saved.sr_highScore = 300;
+        mGame.Run(1.5f);
+    }
+
+    private GameServices Services => mGame.App.GameServices;
+
+    public void Dispose()
+    {
+        mGame.Dispose();
+        mClient.Dispose();
+        mFolder.Dispose();
+    }
+
+    [Fact]
+    public void The_score_of_a_game_that_is_closed_midway_reaches_the_file()
+    {
+        SignIn();
+        Assert.Equal((1200, 2), (Services.WorldHigh, Services.UserRank));
+
+        mGame.App.Score.OnDisplay = 5000;
+        mGame.Engine.Shutdown();
+        mClient.Dispose();
+        Assert.Equal(new(5000, "bob", 1), mFile.Read(Board, "bob")[0]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_screen_marks_the_players_row_and_keeps_all_input_to_itself(bool closeByEscape)
+    {
+        mGame.App.Language.SetCurrentLanguageNumber(LANGUAGES.PORTUGAL);
+        SignIn();
+        Services.UserHasClickedLeaderboardsButton();
+        Settle();
+        var screen = Assert.IsType<LeaderboardScreen>(mGame.Engine.Canvases.Topmost);
+        var labels = screen.Widgets.OfType<Label>().ToArray();
+        Assert.Equal("Classificação", labels[0].Text);
+        Assert.Equal(["1", "ann", "1200", "2", "bob", "300"], labels[^6..].Select(label => label.Text));
+        Assert.Equal(["2", "bob", "300"], labels[^6..].Where(label => label.Bold).Select(label => label.Text));
+
+        mGame.Click(QUIT_GAME);
+        if (closeByEscape)
+            mGame.PressBack();
+        else
+            mGame.Click(screen.Widgets.OfType<Button>().Single());
+        mGame.Step(3);
+        Assert.Null(mGame.Engine.Canvases.Topmost);
+        Assert.False(mGame.App.IsAdBlockingScreen);
+        Assert.True(mGame.App.IsGameControllerRequiringIntro);
+    }
+
+    [Theory]
+    [InlineData("corrupt", false, false)]
+    [InlineData("locked", false, false)]
+    [InlineData("read-only", true, false)]
+    [InlineData("sound", true, true)]
+    public void Each_request_is_answered_once_and_a_troubled_file_is_left_as_it_is(string state, bool reads, bool writes)
+    {
+        using var otherGame = new SqliteConnection($"Data Source={mFile.Location};Pooling=False");
+        byte[] content = File.ReadAllBytes(mFile.Location);
+        if (state == "corrupt")
+            content.AsSpan(0, 200).Fill(0x55);
+        if (state == "read-only")
+            content[18] = 99; // A write version from the future: unlike a permission, it holds for an administrator too.
+        File.WriteAllBytes(mFile.Location, content);
+        if (state == "locked")
+        {
+            otherGame.Open();
+            new SqliteCommand("BEGIN EXCLUSIVE", otherGame).ExecuteNonQuery();
+        }
+
+        List<bool> answers = [];
+        mClient.Authenticate(answers.Add, silent: false);
+        mClient.ReportScore(1, Board, answers.Add);
+        mClient.Drain();
+        Assert.Empty(answers);
+        mClient.CreateLeaderboardQuery().LoadScores(answers.Add);
+        Settle();
+        otherGame.Close();
+
+        Assert.Equal([reads, writes, reads], answers);
+        Assert.Equal(!writes, content.SequenceEqual(File.ReadAllBytes(mFile.Location)));
+    }
+
+    [Fact]
+    public void A_screen_whose_scores_cannot_be_read_closes_by_itself()
+    {
+        SignIn();
+        File.WriteAllText(mFile.Location, "This is no database.");
+        Services.UserHasClickedLeaderboardsButton();
+        Settle();
+        Assert.False(mGame.App.IsAdBlockingScreen);
+        Assert.Null(mGame.Engine.Canvases.Topmost);
+        Assert.Contains(mGame.Host.Problems, problem => problem.Line.Contains(mFile.Location));
+    }
+
+    private void SignIn()
+    {
+        Services.UserHasClickedSignInButton();
+        Settle();
+    }
+
+    /// <summary>A few frames, each of which waits for the work on the file.</summary>
+    private void Settle()
+    {
+        for (int frame = 0; frame < 6; frame++)
+        {
+            mClient.Drain();
+            mGame.Step();
+        }
+    }
+}
