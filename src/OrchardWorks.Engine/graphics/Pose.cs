@@ -18,4 +18,7 @@ public record struct Pose(Vector2 Position, Vector2 Scale, float Rotation = 0, f
         from.Scale + progress * (to.Scale - from.Scale),
         from.Rotation + progress * (to.Rotation - from.Rotation),
         from.Alpha + progress * (to.Alpha - from.Alpha));
+
+    // The generated text would include Vanished, and that one's Vanished, without end.
+    public override readonly string ToString() => $"at {Position}, scale {Scale}, rotation {Rotation}, alpha {Alpha}";
 }

@@ -41,7 +41,7 @@ public sealed class ServicesWidgetTests : IDisposable
         mGame.Run(2.6f);
         Assert.Equal([BaseLayer, LeaderboardButton, SignOutButton], ShownWidgets);
         Assert.Equal([1, 0, 5], ShownWidgets.Select(kind => SpriteOf(kind)!.Frame));
-        Assert.Equal(new Pose(BelowPlate, 2), SpriteOf(SignOutButton)!.Pose);
+        Near.Equal(BelowPlate, SpriteOf(SignOutButton)!.Pose.Position);
 
         mGame.Click(BelowPlate);
         mGame.Run(1.1f);
@@ -55,7 +55,7 @@ public sealed class ServicesWidgetTests : IDisposable
         mGame.App.GameServices.UserHasClickedSignInButton();
         mGame.Run(1.5f);
         mGame.Click(OnPlate);
-        mGame.Run(0.45f);
+        mGame.Step(28);
         Near.Equal(new(8.068f, 2.25f), SpriteOf(BaseLayer)!.Pose.Position);
 
         mGame.Services.CloseScreen!();

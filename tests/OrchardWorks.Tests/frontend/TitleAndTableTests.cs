@@ -83,6 +83,16 @@ public sealed class TitleAndTableTests : IDisposable
         Assert.Equal(firstDigits, seen);
     }
 
+    [Fact]
+    public void The_intro_allocates_nothing_as_it_runs()
+    {
+        mGame.Host.IsVerbose = false;
+        mGame.Run(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        mGame.Run(5);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private void SignIn()
     {
         mGame.Services.Entries.AddRange([new(1200, "other", 1), new(340, ScriptedGameServices.PlayerId, 2)]);

@@ -16,11 +16,11 @@ public class InterstitialTests
         Assert.Equal(shown, string.Concat(ready.Select(letter =>
         {
             game.Advertising.Ready = letter == 'R';
+            game.Run(3);
             ChangeArea(game);
             bool isShowing = game.Advertising.IsShowing;
             if (isShowing)
                 game.Advertising.Close(ShowResult.Finished);
-            game.Run(3);
             return isShowing ? 'S' : '.';
         })));
     }
