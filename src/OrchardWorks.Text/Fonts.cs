@@ -1,23 +1,59 @@
 using SkiaSharp;
+using Topten.RichTextKit;
 
 namespace OrchardWorks.Text;
 
-/// <summary>Chooses an installed font by language, so that Chinese and Japanese each get their own glyph forms.</summary>
-internal static class Fonts
+/// <summary>How one language is written.</summary>
+/// <param name="Families">In order of preference: Noto first, then what Windows and macOS bring.</param>
+/// <param name="LinePitch">From baseline to baseline, in font sizes. A font's own figure can be over 2.</param>
+/// <param name="Middle">How far above the baseline a line's optical middle lies, in font sizes.</param>
+internal sealed record Script(string[] Families, float LinePitch, float Middle);
+
+/// <summary>Chooses installed fonts by language, so that Chinese and Japanese each get their own glyph forms.</summary>
+internal sealed class Fonts : FontMapper, ICharacterMatcher
 {
-    private static readonly HashSet<string> Installed = [.. SKFontManager.Default.FontFamilies];
+    private static readonly Script
+        Western = new(["Noto Sans", "Segoe UI", "Helvetica Neue"], 1.34f, 0.36f),
+        Chinese = new(["Noto Sans CJK SC", "Noto Sans SC", "Microsoft YaHei", "PingFang SC"], 1.42f, 0.38f),
+        Japanese = new(["Noto Sans CJK JP", "Noto Sans JP", "Yu Gothic", "Hiragino Sans"], 1.42f, 0.38f),
+        Arabic = new(["Noto Sans Arabic", "Segoe UI", "Geeza Pro"], 1.6f, 0.26f);
 
-    public static bool IsRightToLeft(string language) => language == "ar";
+    private readonly HashSet<string> mInstalled = [.. SKFontManager.Default.FontFamilies];
+    private readonly Dictionary<(string Family, int Weight), SKFont> mOpened = [];
 
-    public static string FamilyFor(string language) =>
-        Candidates(language).FirstOrDefault(Installed.Contains, "sans-serif");
-
-    // Noto first, then what Windows and macOS bring.
-    private static string[] Candidates(string language) => language switch
+    public static Script ScriptOf(string language) => language switch
     {
-        "zh" => ["Noto Sans CJK SC", "Noto Sans SC", "Microsoft YaHei", "PingFang SC"],
-        "ja" => ["Noto Sans CJK JP", "Noto Sans JP", "Yu Gothic", "Hiragino Sans"],
-        "ar" => ["Noto Sans Arabic UI", "Noto Sans Arabic", "Segoe UI", "Geeza Pro"],
-        _ => ["Noto Sans", "Segoe UI", "Helvetica Neue"],
+        "zh" => Chinese,
+        "ja" => Japanese,
+        "ar" => Arabic,
+        _ => Western,
     };
+
+    public string FamilyFor(Script script) => script.Families.FirstOrDefault(mInstalled.Contains, "sans-serif");
+
+    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
+        Open(style.FontFamily, style.FontWeight).Typeface;
+
+    /// <summary>Finds a font for a character that the language's own lacks: one of ours if possible, for a matching look.</summary>
+    public SKTypeface MatchCharacter(
+        string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
+    {
+        foreach (var script in (ReadOnlySpan<Script>)[Western, Arabic, Chinese, Japanese])
+        {
+            var font = Open(FamilyFor(script), weight);
+            if (font.ContainsGlyph(character))
+                return font.Typeface;
+        }
+        return SKFontManager.Default.MatchCharacter(familyName, weight, width, slant, bcp47, character);
+    }
+
+    private SKFont Open(string family, int weight)
+    {
+        if (!mOpened.TryGetValue((family, weight), out var font))
+        {
+            var typeface = SKTypeface.FromFamilyName(family, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+            mOpened[(family, weight)] = font = new(typeface);
+        }
+        return font;
+    }
 }

@@ -9,67 +9,65 @@ public static class Typesetter
     private const float ShrinkStep = 0.95f;
     private const float SmallestFontSize = 2;
 
+    /// <summary>The height of an empty line, in lines.</summary>
+    private const float ParagraphGap = 0.5f;
+
     // The layout library shares its shapers and buffers between all text blocks.
     private static readonly Lock Gate = new();
+    private static readonly Fonts Fonts = new();
+
+    static Typesetter() => FontFallback.CharacterMatcher = Fonts;
 
     /// <summary>The size that the text takes once it has been wrapped and shrunk into its room.</summary>
-    public static Vector2 Measure(TextLayout layout)
-    {
-        lock (Gate)
-        {
-            var block = Fit(layout, SKColors.White);
-            return new(block.MeasuredWidth, block.MeasuredHeight);
-        }
-    }
+    public static Vector2 Measure(TextLayout layout) => Set(layout).Size;
 
     /// <summary>Paints the text into its room, whose top left corner is <paramref name="corner"/>.</summary>
-    public static void Paint(SKCanvas canvas, TextLayout layout, SKPoint corner, SKColor colour)
+    public static void Paint(SKCanvas canvas, TextLayout layout, SKPoint corner, SKColor colour) =>
+        Set(layout).Paint(canvas, corner, colour);
+
+    /// <summary>Sets the text at the largest size, up to the one wanted, at which it fits with its words whole.</summary>
+    public static SetText Set(TextLayout layout)
     {
+        var script = Fonts.ScriptOf(layout.Language);
         lock (Gate)
         {
-            var block = Fit(layout, colour);
-            corner.Y += (layout.Room.Y - block.MeasuredHeight) / 2;
-            block.Paint(canvas, corner, new() { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None });
+            for (float size = layout.FontSize; ; size *= ShrinkStep)
+            {
+                var paragraphs = Wrap(layout, script, size);
+                float height = paragraphs.Sum(paragraph => Math.Max(paragraph.LineCount, ParagraphGap)) * script.LinePitch * size;
+                if (size <= SmallestFontSize || (height <= layout.Room.Y && !paragraphs.Any(paragraph => paragraph.CutsAWord)))
+                    return Place(paragraphs, layout, script, size, height);
+            }
         }
     }
 
-    private static TextBlock Fit(TextLayout layout, SKColor colour)
+    private static Paragraph[] Wrap(TextLayout layout, Script script, float size)
     {
-        for (float size = layout.FontSize; ; size *= ShrinkStep)
+        var style = new Style { FontFamily = Fonts.FamilyFor(script), FontSize = size, FontWeight = layout.Bold ? 700 : 400 };
+        bool rightToLeft = TextLayout.IsRightToLeft(layout.Language);
+        return [.. layout.Text.Split('\n').Select(text => new Paragraph(text, style, rightToLeft, layout.Room.X, Fonts))];
+    }
+
+    private static SetText Place(Paragraph[] paragraphs, TextLayout layout, Script script, float size, float height)
+    {
+        float slackOnLeft = layout.Align == TextAlign.Centre ? 0.5f
+            : (layout.Align == TextAlign.Start) == TextLayout.IsRightToLeft(layout.Language) ? 1 : 0;
+        float pitch = script.LinePitch * size;
+        float baseline = (layout.Room.Y - height + pitch) / 2 + script.Middle * size;
+
+        List<SetLine> lines = [];
+        foreach (var paragraph in paragraphs)
         {
-            var block = Set(layout, size, colour);
-            if (size <= SmallestFontSize || (block.MeasuredHeight <= layout.Room.Y && !BreaksAWord(block, layout.Text)))
-                return block;
+            if (layout.Align == TextAlign.Centre)
+                paragraph.Balance();
+            foreach (var line in paragraph.Lines())
+            {
+                lines.Add(line with { Origin = new((layout.Room.X - line.Width) * slackOnLeft, baseline) });
+                baseline += pitch;
+            }
+            if (paragraph.LineCount == 0)
+                baseline += ParagraphGap * pitch;
         }
-    }
-
-    private static TextBlock Set(TextLayout layout, float size, SKColor colour)
-    {
-        bool rightToLeft = Fonts.IsRightToLeft(layout.Language);
-        var block = new TextBlock
-        {
-            MaxWidth = layout.Room.X,
-            BaseDirection = rightToLeft ? TextDirection.RTL : TextDirection.LTR,
-            Alignment = layout.Align == TextAlign.Centre ? TextAlignment.Center
-                : (layout.Align == TextAlign.Start) == rightToLeft ? TextAlignment.Right : TextAlignment.Left,
-        };
-        block.AddText(layout.Text, new Style
-        {
-            FontFamily = Fonts.FamilyFor(layout.Language),
-            FontSize = size,
-            FontWeight = layout.Bold ? 700 : 400,
-            TextColor = colour,
-        });
-        return block;
-    }
-
-    /// <summary>Whether a word too wide for the room was cut in two. Chinese and Japanese may break anywhere.</summary>
-    private static bool BreaksAWord(TextBlock block, string text)
-    {
-        int[] letters = [.. text.EnumerateRunes().Select(rune => rune.Value)];
-        return block.Lines.Any(line =>
-            line.Start > 0 && line.Start < letters.Length && InWord(letters[line.Start - 1]) && InWord(letters[line.Start]));
-
-        static bool InWord(int letter) => letter < 0x2E80 && char.IsLetterOrDigit((char)letter);
+        return new(lines, size, new(lines.Select(line => line.Width).DefaultIfEmpty().Max(), height));
     }
 }

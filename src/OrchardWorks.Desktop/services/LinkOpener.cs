@@ -1,0 +1,18 @@
+namespace OrchardWorks.Desktop;
+
+/// <summary>Opens web and mail addresses in the user's own programs, and nothing else: addresses come from a settings file.</summary>
+/// <param name="launch">Hands an address to the system. Returns what went wrong, or null.</param>
+public sealed class LinkOpener(Func<string, string?> launch) : ILinkOpener
+{
+    public LinkOpener() : this(address => SDL_OpenURL(address) ? null : SDL_GetError() ?? "no reason given")
+    {
+    }
+
+    public void Open(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
+            Log.Warning($"\"{address}\" was not opened: it is not an http, https or mailto address.");
+        else if (launch(uri.AbsoluteUri) is { } failure)
+            Log.Warning($"\"{address}\" could not be opened: {failure}");
+    }
+}
