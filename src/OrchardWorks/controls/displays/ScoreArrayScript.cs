@@ -25,7 +25,9 @@ public sealed class ScoreArrayScript
     /// <summary>A frame in play: the running score, and the caption while a new high score is celebrated.</summary>
     public void ManualUpdate(bool pVisible, bool pAsHighInGame)
     {
-        ManualUpdate(pVisible, PersistentScript.Instance.Score.OnDisplay, ScoreBox.Centre, ScoreElementScript.DASH_1);
+        var score = PersistentScript.Instance.Score;
+        mBump.ManualUpdate(score);
+        ManualUpdate(pVisible, score.OnDisplay, ScoreBox.Centre, ScoreElementScript.DASH_1);
         mCaption.ManualUpdate(pAsHighInGame);
     }
 
@@ -34,8 +36,6 @@ public sealed class ScoreArrayScript
     public void ManualUpdate(bool pVisible, long? number, Vector2 centre, int pDashFrame)
     {
         var app = PersistentScript.Instance;
-        mBump.ManualUpdate(app.Score);
-
         long value = Math.Min(number ?? -1, LargestNumber);
         bool asDashes = value < 0;
         int dash = app.GameServices.IsExtractingHighScores ? pDashFrame : ScoreElementScript.DASH_1;
