@@ -81,7 +81,8 @@ public sealed class ScriptedGameServices : IGameServicesClient
 
         public IReadOnlyList<LeaderboardEntry> Scores { get; private set; } = [];
 
-        public LeaderboardEntry? LocalUserScore => Scores.Cast<LeaderboardEntry?>().FirstOrDefault(entry => entry?.UserId == PlayerId);
+        public LeaderboardEntry? LocalUserScore =>
+            Scores.Cast<LeaderboardEntry?>().FirstOrDefault(entry => entry?.UserId == PlayerId);
 
         public void LoadScores(Action<bool> completed)
         {

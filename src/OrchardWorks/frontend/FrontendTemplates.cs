@@ -9,7 +9,8 @@ internal static class FrontendTemplates
         Add("IntroStarfield", () => new IntroStarfieldScript(Pictures.Starfield.On(Layer.Starfield)));
         Add("OtherOptionContainer", () => new OtherOptionContainerScript());
         Add("OtherOptionItem", () => new OtherOptionItemScript(Pictures.OptionButtons.On(Layer.IntroButtons)));
-        Add("GMSOptionsContainer", () => new GMSContainerScript([.. GMSWidgetKind.All.Select(kind => new GMSWidget(kind))]));
+        Add("GMSOptionsContainer", () =>
+            new GMSContainerScript([.. GMSWidgetKind.All.Select(kind => new GMSWidget(kind))]));
 
         Add("HighTable/HighTableContainer", () => new HighTableContainerScript());
         Add("HighTable/HighTableTitleItem", () => TablePiece(Pictures.TableTitle, Layer.TableItems));

@@ -2,7 +2,7 @@ using OrchardWorks.Core;
 
 namespace OrchardWorks.Frontend;
 
-/// <summary>The intro's root. It brings the starfield and the option buttons on and off; its other widgets run themselves.</summary>
+/// <summary>The intro's root. It moves the starfield and the option buttons; its other widgets run themselves.</summary>
 public sealed class IntroMasterScript
 {
     private const float StarfieldDisappearTime = 0.5f;

@@ -1,10 +1,10 @@
 namespace OrchardWorks.Frontend;
 
-/// <summary>How a piece of the title or the table comes and goes: evenly, between two boxes that its picture fills.</summary>
+/// <summary>The way of a piece of the title or the table: evenly, between two boxes that its picture fills.</summary>
 /// <param name="OffRotation">In degrees. At rest it is upright.</param>
 public readonly record struct Flight(Box On, Box Off, float OffRotation = 0, float OffAlpha = 1);
 
-/// <summary>A picture that flies in while the intro is wanted and out when it is not, turning back midway if need be.</summary>
+/// <summary>A picture that flies in while the intro is wanted and out when it is not. It can turn back midway.</summary>
 public sealed class IntroPiece(Sprite sprite, float seconds)
 {
     private LifeCycle mLife = new(Phase.DisappearComplete);

@@ -1,6 +1,6 @@
 namespace OrchardWorks.Platform;
 
-/// <summary>A service with players and leaderboards. Each completion call comes once, on the main thread, in a later frame.</summary>
+/// <summary>Players and leaderboards. Each completion call comes once, on the main thread, in a later frame.</summary>
 public interface IGameServicesClient
 {
     LocalUser LocalUser { get; }

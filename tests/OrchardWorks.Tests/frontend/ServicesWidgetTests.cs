@@ -64,5 +64,6 @@ public sealed class ServicesWidgetTests : IDisposable
         Assert.Equal([BaseLayer, LeaderboardButton, SignOutButton], ShownWidgets);
     }
 
-    private Sprite? SpriteOf(GMSWidgetKind kind) => mGame.Shown(kind.Layer).SingleOrDefault(sprite => sprite.Sheet == kind.Sheet);
+    private Sprite? SpriteOf(GMSWidgetKind kind) =>
+        mGame.Shown(kind.Layer).SingleOrDefault(sprite => sprite.Sheet == kind.Sheet);
 }

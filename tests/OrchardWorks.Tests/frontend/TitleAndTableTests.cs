@@ -20,7 +20,8 @@ public sealed class TitleAndTableTests : IDisposable
     [InlineData(Layer.TableItems, 1, 15.3f, -1, -360, 6.525f, -1, 3.15f)]
     [InlineData(Layer.TableItems, 5, 10.6f, -3, 360, 3.6f, -3, 1.6f)]
     [InlineData(Layer.TableUnderBars, 7, 4.95f, -6, 0, 4.95f, -4, 2.42f)]
-    public void Pieces_fly_to_their_places(Layer layer, int piece, float offX, float offY, float turn, float x, float y, float width)
+    public void Pieces_fly_to_their_places(
+        Layer layer, int piece, float offX, float offY, float turn, float x, float y, float width)
     {
         mGame.Engine.Step(0);
         var sprite = mGame.Shown(layer).ElementAt(piece);

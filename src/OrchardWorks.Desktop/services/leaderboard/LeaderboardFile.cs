@@ -2,8 +2,8 @@ using Microsoft.Data.Sqlite;
 
 namespace OrchardWorks.Desktop;
 
-/// <summary>Each player's best score on each board, in a SQLite file. Every operation blocks, and throws if it fails.</summary>
-/// <param name="isShared">Whether a new file, and a folder made for it, are opened up to the computer's other accounts.</param>
+/// <summary>Each player's best score on each board, in a SQLite file. Operations block, and throw if they fail.</summary>
+/// <param name="isShared">Whether a new file, and a folder made for it, are opened up to other accounts.</param>
 public sealed class LeaderboardFile(string path, bool isShared)
 {
     public const string DefaultName = "leaderboard.db";
@@ -17,7 +17,8 @@ public sealed class LeaderboardFile(string path, bool isShared)
         UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead
         | UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
-    private const UnixFileMode EveryoneEnters = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+    private const UnixFileMode EveryoneEnters =
+        UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
 
     private const string CreateTable = """
         CREATE TABLE IF NOT EXISTS scores (
@@ -60,7 +61,8 @@ public sealed class LeaderboardFile(string path, bool isShared)
     public List<LeaderboardEntry> Read(string board, string player)
     {
         using var connection = Open();
-        using var command = Command(connection, SelectTopAndOwn, ("$board", board), ("$player", player), ("$places", TopPlaces));
+        using var command =
+            Command(connection, SelectTopAndOwn, ("$board", board), ("$player", player), ("$places", TopPlaces));
         using var rows = command.ExecuteReader();
         var entries = new List<LeaderboardEntry>();
         while (rows.Read())

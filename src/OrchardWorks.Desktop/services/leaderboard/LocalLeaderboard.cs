@@ -1,6 +1,6 @@
 namespace OrchardWorks.Desktop;
 
-/// <summary>The leaderboard of one computer. Its file is worked on away from the frames, one request after another.</summary>
+/// <summary>The leaderboard of one computer. Its requests are worked off in turn, away from the frames.</summary>
 /// <param name="player">The name of the operating system's user, which is also the player's id.</param>
 public sealed class LocalLeaderboard(LeaderboardFile file, string player) : IGameServicesClient, IDisposable
 {

@@ -2,7 +2,7 @@ using OrchardWorks.Platform;
 
 namespace OrchardWorks.Core;
 
-/// <summary>The player's standing with the leaderboard. To be signed in or out is a wish that every frame enforces.</summary>
+/// <summary>The player's standing with the leaderboard. Every frame enforces the wish to be signed in or out.</summary>
 public sealed class GameServices
 {
     private readonly PersistentScript mApp;

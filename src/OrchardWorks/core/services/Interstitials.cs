@@ -1,6 +1,6 @@
 namespace OrchardWorks.Core;
 
-/// <summary>Decides when an interstitial is shown: at every second change of area, the first start of play being one.</summary>
+/// <summary>Shows an interstitial at every second change of area, beginning with the first start of play.</summary>
 public sealed class Interstitials
 {
     private const int ChangesPerInterstitial = 2;

@@ -25,7 +25,8 @@ internal sealed class ScoreLoader(PersistentScript app)
 
     public void ForgetFigures() => WorldHigh = UserRank = (-1, false);
 
-    public void NotifySignedIn() => (IsExtracting, mGMSHighScoresExtracted, mTimeSinceHighScoresExtracted) = (false, false, 0);
+    public void NotifySignedIn() =>
+        (IsExtracting, mGMSHighScoresExtracted, mTimeSinceHighScoresExtracted) = (false, false, 0);
 
     /// <summary>A load that is already under way may have missed the score, so the next one falls due as well.</summary>
     public void NotifyScoreAccepted()

@@ -13,10 +13,13 @@ public sealed class OtherOptionContainerScript : SceneObject
     private static readonly Dictionary<ITEM_TYPES, Press> Presses = new()
     {
         [QUIT_GAME] = new("Quit Game Pressed....", Sound: null, app => Ask(app, YesNoQuestion.Quit)),
-        [SHOW_INSTRUCTIONS] = new("Show Instructions Selected....", BUTTON_PRESS_02, app => app.Dialogs.RequestInstructionsON()),
+        [SHOW_INSTRUCTIONS] = new("Show Instructions Selected....", BUTTON_PRESS_02,
+            app => app.Dialogs.RequestInstructionsON()),
         [RATE_GAME] = new("Rate App....", Sound: null, app => Ask(app, YesNoQuestion.Rate)),
-        [PRIVAC] = new("Privacy Options....", BUTTON_PRESS_03, app => app.Dialogs.UserHasRequestedGDPRDialogOnScreen()),
-        [LOCALE_BTN] = new("Locale Options....", BUTTON_PRESS_03, app => app.Dialogs.UserHasRequestedLocaleDialogOnScreen()),
+        [PRIVAC] = new("Privacy Options....", BUTTON_PRESS_03,
+            app => app.Dialogs.UserHasRequestedGDPRDialogOnScreen()),
+        [LOCALE_BTN] = new("Locale Options....", BUTTON_PRESS_03,
+            app => app.Dialogs.UserHasRequestedLocaleDialogOnScreen()),
         [PLAY_GAME] = new("PLAY Current level....", BUTTON_PRESS_03, Play),
         [SHARE] = new("Share to Social Media....", BUTTON_PRESS_03, app => Ask(app, YesNoQuestion.Share)),
     };

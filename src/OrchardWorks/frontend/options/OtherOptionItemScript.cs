@@ -16,7 +16,7 @@ public sealed class OtherOptionItemScript(Sprite sprite) : TweenedSprite(sprite)
 
     public ITEM_TYPES Type => mLayout.Type;
 
-    /// <summary>Whether it would take a press. One that is held is taken again when the last one's swelling ends.</summary>
+    /// <summary>A press that is held is taken again as soon as the swelling from the last has ended.</summary>
     public bool IsStandardPressAllowed => Phase == Phase.OnScreen && !IsShowingPressedAdjustment;
 
     protected override Pose Exit => mLayout.Off;

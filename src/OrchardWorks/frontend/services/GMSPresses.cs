@@ -7,8 +7,8 @@ internal static class GMSPresses
 {
     public static void SignIn(PersistentScript app, bool isAtRest)
     {
-        bool isPressed = Passes(true, "GMS 1")
-            && Passes(isAtRest, "GMS 2")
+        Log.Info("GMS 1");
+        bool isPressed = Passes(isAtRest, "GMS 2")
             && Passes(!app.Dialogs.IsAnyIntroDialogOpen, "GMS 3")
             && Passes(!app.Dialogs.DealWithAnyDialogJustClosedFlags(), "GMS 4")
             && Passes(!app.GameServices.IsSignedIn, "GMS 5");
@@ -20,7 +20,7 @@ internal static class GMSPresses
 
     public static void OpenLeaderboard(PersistentScript app, bool isAtRest)
     {
-        if (!isAtRest || !app.Dialogs.LetsTouchThrough() || !app.GameServices.IsSignedIn || app.GameServices.IsCoveringScreen)
+        if (!IsSignedInPress(app, isAtRest) || app.GameServices.IsCoveringScreen)
             return;
         Log.Info("Attempting to Open Leaderboards");
         app.GameServices.UserHasClickedLeaderboardsButton();
@@ -28,11 +28,14 @@ internal static class GMSPresses
 
     public static void SignOut(PersistentScript app, bool isAtRest)
     {
-        if (!isAtRest || !app.Dialogs.LetsTouchThrough() || !app.GameServices.IsSignedIn)
+        if (!IsSignedInPress(app, isAtRest))
             return;
         Log.Info("Signing Out of Play Games");
         app.GameServices.UserHasClickedSignOutButton();
     }
+
+    private static bool IsSignedInPress(PersistentScript app, bool isAtRest) =>
+        isAtRest && app.Dialogs.LetsTouchThrough() && app.GameServices.IsSignedIn;
 
     private static bool Passes(bool test, string line)
     {

@@ -2,7 +2,7 @@ using OrchardWorks.Core;
 
 namespace OrchardWorks.Frontend;
 
-/// <summary>A widget of the game-services group. Once it has begun to leave, it goes all the way before it returns.</summary>
+/// <summary>A game-services widget. Once it has begun to leave, it goes all the way before it returns.</summary>
 public sealed class GMSWidget(GMSWidgetKind kind)
 {
     private const float TIME_FOR_EACH_STAGE = 1;
@@ -53,6 +53,7 @@ public sealed class GMSWidget(GMSWidgetKind kind)
     private Pose Between(Pose from, Pose to, Curve across, Curve otherwise)
     {
         var pose = Pose.Lerp(from, to, otherwise.At(mLife.Progress));
-        return pose with { Position = pose.Position with { X = across.Between(from.Position.X, to.Position.X, mLife.Progress) } };
+        float x = across.Between(from.Position.X, to.Position.X, mLife.Progress);
+        return pose with { Position = new(x, pose.Position.Y) };
     }
 }

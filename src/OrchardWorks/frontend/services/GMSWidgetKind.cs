@@ -26,7 +26,8 @@ public sealed record GMSWidgetKind(
         Picture: app => (int)(app.GameServices.IsSigningIn ? LANGUAGES.US : app.Language.Number))
     { Press = GMSPresses.SignIn };
 
-    public static GMSWidgetKind LeaderboardButton { get; } = new(Pictures.LeaderboardButton, Layer.IntroButtons, Scale: 0.8f,
+    public static GMSWidgetKind LeaderboardButton { get; } = new(
+        Pictures.LeaderboardButton, Layer.IntroButtons, Scale: 0.8f,
         IsNeeded: services => services.IsSignedIn,
         Picture: app => IsBusy(app.GameServices) ? BLANK : PRESSABLE)
     { Press = GMSPresses.OpenLeaderboard };

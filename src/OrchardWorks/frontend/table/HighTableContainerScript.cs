@@ -36,7 +36,11 @@ public sealed class HighTableContainerScript : SceneObject
         TakeFigures(app.GameServices);
 
         for (int half = 0; half < mTitleArray.Length; half++)
-            mTitleArray[half].ManualUpdate(HighTableLayout.Title[half], app.Language.FrameOf(half));
+        {
+            var (box, turns) = HighTableLayout.Title[half];
+            var flight = HighTableLayout.FromTheRight(box, turns, widths: half + 1);
+            mTitleArray[half].ManualUpdate(flight, app.Language.FrameOf(half));
+        }
         int dashFrame = ScoreElementScript.DASH_1 + mDashStep;
         mWorldRow.ManualUpdate(mWorldHigh, dashFrame);
         mUserRow.ManualUpdate(app.HighScore, dashFrame);

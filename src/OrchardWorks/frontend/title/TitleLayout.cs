@@ -10,7 +10,7 @@ internal static class TitleLayout
     private static readonly Box Bounds =
         Box.Between(new(OptionLayout.BoundRgt, HighTableLayout.Bounds.Max.Y), new(GMSWidgetKind.BoundLeft, BOUND_TOP));
 
-    /// <summary>The side of a half of the plate. The tables below count in these, from the middle of the bounds.</summary>
+    /// <summary>The side of half the plate. The tables below count in these, from the middle of the bounds.</summary>
     private static readonly float Side = Math.Min(Bounds.Size.Y, Bounds.Size.X / 2);
 
     /// <summary>Left and right. They swing down from above the field.</summary>
