@@ -29,7 +29,11 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
         _ => Western,
     };
 
-    public string FamilyFor(Script script) => script.Families.FirstOrDefault(mInstalled.Contains, "sans-serif");
+    /// <summary>
+    /// The family that is tried first. Arabic letters come in by fallback: the layout library would take their font,
+    /// which has no Latin letters to measure, for one of fixed pitch, and space out any Latin word in the text.
+    /// </summary>
+    public string FirstFamilyFor(Script script) => FamilyFor(script == Arabic ? Western : script);
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
         Open(style.FontFamily, style.FontWeight).Typeface;
@@ -46,6 +50,8 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
         }
         return SKFontManager.Default.MatchCharacter(familyName, weight, width, slant, bcp47, character);
     }
+
+    private string FamilyFor(Script script) => script.Families.FirstOrDefault(mInstalled.Contains, "sans-serif");
 
     private SKFont Open(string family, int weight)
     {

@@ -43,7 +43,7 @@ public static class Typesetter
 
     private static Paragraph[] Wrap(TextLayout layout, Script script, float size)
     {
-        var style = new Style { FontFamily = Fonts.FamilyFor(script), FontSize = size, FontWeight = layout.Bold ? 700 : 400 };
+        var style = new Style { FontFamily = Fonts.FirstFamilyFor(script), FontSize = size, FontWeight = layout.Bold ? 700 : 400 };
         bool rightToLeft = TextLayout.IsRightToLeft(layout.Language);
         return [.. layout.Text.Split('\n').Select(text => new Paragraph(text, style, rightToLeft, layout.Room.X, Fonts))];
     }

@@ -4,6 +4,8 @@ namespace OrchardWorks.Engine;
 /// <param name="language">A language tag, see <see cref="TextLayout"/>.</param>
 public sealed class Label(Box box, float fontSize, string language) : Widget(box)
 {
+    private const float ShadowDrop = 0.08f, ShadowAlpha = 0.55f;
+
     public string Text { get; set; } = "";
 
     public string Language { get; set; } = language;
@@ -12,12 +14,17 @@ public sealed class Label(Box box, float fontSize, string language) : Widget(box
 
     public TextAlign Align { get; init; }
 
+    /// <summary>Lifts pale text off a coloured ground.</summary>
+    public bool HasShadow { get; init; }
+
     internal override void Draw(DrawList list, View view)
     {
         if (Text.Length == 0)
             return;
         var place = view.ToPixels(Box);
         var layout = new TextLayout(Text, Language, fontSize * view.PixelsPerUnit, Vector2.Round(place.Size), Bold, Align);
+        if (HasShadow)
+            list.AddText(layout, place.Centre + new Vector2(0, ShadowDrop * layout.FontSize), new(0, 0, 0, ShadowAlpha * Alpha));
         list.AddText(layout, place.Centre, Tint.Premultiplied(Alpha));
     }
 }

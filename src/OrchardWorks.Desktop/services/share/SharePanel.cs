@@ -13,8 +13,8 @@ public sealed class SharePanel : PaperCanvas
         // The title is not translated.
         AddHeading(title, new(0, 132, 540, 48)).Language = "en";
         AddWell(new(0, 14, 556, 176));
-        AddLabel(intent.Subject, new(0, 68, 516, 40), fontSize: 22, bold: true);
-        AddLabel(intent.Text, new(0, -8, 516, 104), fontSize: 20);
+        AddLabel(intent.Subject, new(0, 64, 516, 40), fontSize: 22, bold: true);
+        AddLabel(intent.Text, new(0, -10, 516, 104), fontSize: 20);
 
         mCopyButton = AddButton(Texts["sharecopy"], new(-189, -120, 178, 58), () => ShowCopied(copy()));
         AddButton(Texts["shareemail"], new(0, -120, 178, 58), email + Close);

@@ -6,7 +6,7 @@ internal static class DialogArt
     public static Artwork[] All =>
     [
         new(Pictures.Solid, Atlas.Dialogs, 0.1f, (canvas, _, _) => canvas.Clear(SKColors.White)),
-        new(Pictures.DialogPanel, Atlas.Dialogs, 1, (canvas, bounds, _) => FramedPaper.PaintPanel(canvas, bounds)),
+        new(Pictures.DialogPanel, Atlas.Dialogs, 1.2f, (canvas, bounds, _) => FramedPaper.PaintPanel(canvas, bounds)),
         new(Pictures.DialogWell, Atlas.Dialogs, 1, (canvas, bounds, _) => FramedPaper.PaintWell(canvas, bounds)),
         new(Pictures.DialogButton, Atlas.Dialogs, 1, EnamelKey.Paint),
         new(Pictures.QuestionIcons, Atlas.Dialogs, 2, Medallions.PaintQuestionIcon),

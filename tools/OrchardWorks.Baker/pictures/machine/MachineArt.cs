@@ -9,7 +9,7 @@ internal static class MachineArt
     public static Artwork[] All =>
     [
         new(Pictures.Cog, Atlas.Play, 1, Cog.Paint),
-        new(Pictures.DemoCog, Atlas.Dialogs, 3.4f, DemoCog.Paint),
+        new(Pictures.DemoCog, Atlas.Dialogs, 4.2f, DemoCog.Paint),
         new(Pictures.BlockedOverlay, Atlas.Play, 2, BlockedOverlay.Paint),
         new(Pictures.Wheel, Atlas.Play, _ => WheelSize, Wheel.Paint),
         new(Pictures.TimerHalf, Atlas.Play, _ => HalfWheelSize, TimerBar.Paint),

@@ -29,9 +29,9 @@ internal sealed class CogDemonstration(Canvas canvas, Box cogBox)
     private readonly Image mArrowIcon = canvas.Add(new Image(Pictures.DemoArrow, default));
 
     /// <summary>The unit in which the arrow's paths are measured.</summary>
-    private readonly float mUnit = 0.2f * cogBox.Size.Y;
+    private readonly float mUnit = 0.185f * cogBox.Size.Y;
 
-    private readonly Vector2 mArrowBaseSize = 0.1f * cogBox.Size;
+    private readonly Vector2 mArrowBaseSize = 0.13f * cogBox.Size;
 
     /// <param name="pTimeFac">How much of the step has passed, from 0 to 1.</param>
     public void ManualUpdate(CogCycle pCycleStep, float pTimeFac)

@@ -4,13 +4,13 @@ namespace OrchardWorks.Core;
 public sealed class GDPRContainerScript : DialogView
 {
     private const int ShieldFrame = 3;
-    private const float BodySize = 16;
+    private const float BodySize = 15.5f;
 
     internal GDPRContainerScript(GDPRDialog dialog) : base(new(600, 410), referenceHeight: 480)
     {
         AddPicture(Pictures.OptionButtons, new(-224, 128, 76, 76), ShieldFrame);
         string top = Texts["gdprtopparagraph1line1"] + Texts["gdprtopparagraph1line2"];
-        AddLabel(top, new(44, 128, 432, 84), fontSize: 19, TextAlign.Start, bold: true).Tint = HeadingInk;
+        AddLabel(top, new(44, 128, 432, 84), fontSize: 17.5f, TextAlign.Start, bold: true).Tint = HeadingInk;
 
         AddWell(new(0, 28, 528, 96));
         AddLabel(Texts["gdprmidparagraph1line1"], new(0, 28, 496, 84), BodySize, TextAlign.Start);

@@ -21,7 +21,7 @@ public sealed class InstructContainerScript : DialogView
         AddHeading(Texts["instructcogtop"], new(LessonX, 226, LessonWidth, 48));
         AddLabel(Texts["instructgoal"], new(LessonX, 160, LessonWidth, 84), fontSize: 19);
         AddReadout(new(LessonX, -68, LessonWidth, 356));
-        mDemonstration = new(this, InReadingOrder(new(LessonX, -32, 250, 250)));
+        mDemonstration = new(this, InReadingOrder(new(LessonX, -34, 276, 276)));
         mCogChangingText = AddLabel("", new(LessonX, -198, LessonWidth - 44, 60), fontSize: 19, bold: true);
         mCogChangingText.Tint = Cream;
 

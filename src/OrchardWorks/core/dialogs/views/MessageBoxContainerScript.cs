@@ -8,8 +8,8 @@ public sealed class MessageBoxContainerScript : DialogView
 
     internal MessageBoxContainerScript(MessageDialog dialog) : base(new(260, 248), referenceHeight: 300)
     {
-        AddPicture(Pictures.QuestionIcons, new(0, 78, 52, 52), (int)QuestionIcon.RATE);
-        para1Text = AddLabel("", new(0, -9, 214, 114), fontSize: 11);
+        AddPicture(Pictures.QuestionIcons, new(0, 74, 60, 60), (int)QuestionIcon.RATE);
+        para1Text = AddLabel("", new(0, -12, 220, 108), fontSize: 12);
         mRateButton = AddButton(Texts["simpledialograte"], new(-56, -86, 106, 29), dialog.UserHasClickedRateOnMessageDialog);
         AddButton(Texts["simpledialogok"], new(56, -86, 106, 29), dialog.UserHasClickedOnMessageDialog, Enamel.Teal);
     }

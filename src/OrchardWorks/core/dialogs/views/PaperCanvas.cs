@@ -79,6 +79,7 @@ public abstract class PaperCanvas : Canvas
                 Text = caption,
                 Tint = Cream,
                 Bold = true,
+                HasShadow = true,
             },
         });
     }
