@@ -46,6 +46,9 @@ public sealed class HeadlessGame : IDisposable
         where id >= 0
         select ((SOUND_FX_ONESHOT)id, played.Pitch);
 
+    /// <summary>The texts on screen, back to front.</summary>
+    public string[] Texts => [.. Engine.Draw().Texts.ToArray().Select(text => text.Layout.Text)];
+
     /// <summary>A game whose intro has finished appearing.</summary>
     public static HeadlessGame OnIntro(ulong seed = 1, string? dataFolder = null)
     {
@@ -125,6 +128,10 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Clicks a widget of the topmost canvas.</summary>
     public void Click(Widget widget) =>
         Click(widget.Box.Centre * Camera.PhysicalView.Size.Y / Engine.Canvases.Topmost!.ReferenceResolution.Y);
+
+    /// <summary>Clicks the button of the topmost canvas whose caption is the text of a key.</summary>
+    public void Choose(string key) =>
+        Click(Engine.Canvases.Topmost!.Widgets.OfType<Button>().Single(button => button.Caption?.Text == App.Language[key]));
 
     /// <summary>Presses, moves in a few even steps, and lets go.</summary>
     public void Drag(Vector2 from, Vector2 by)

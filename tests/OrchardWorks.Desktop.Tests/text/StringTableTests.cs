@@ -1,0 +1,75 @@
+using System.Xml.Linq;
+using OrchardWorks.Text;
+
+namespace OrchardWorks.Tests;
+
+public class StringTableTests
+{
+    public static TheoryData<string> Languages => [.. LanguageChoice.LANGUAGE_CODES.Select(code => code.Tag).Distinct()];
+
+    [Fact]
+    public void Every_language_has_every_key_once_and_no_empty_text()
+    {
+        var table = XDocument.Load(Path.Combine(DesktopHost.Assets, "Strings", "lang.xml")).Root!;
+        foreach (var (element, _) in LanguageChoice.LANGUAGE_CODES)
+        {
+            Assert.Equal(KeysOf("English").Distinct(), KeysOf(element));
+            Assert.All(table.Element(element)!.Elements(), text => Assert.NotEmpty(text.Value.Trim()));
+        }
+
+        IEnumerable<string> KeysOf(string language) => table.Element(language)!.Elements().Select(text => text.Attribute("name")!.Value);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_text_on_every_screen_is_known_and_can_be_read(string language)
+    {
+        using var game = new HeadlessGame(
+            systemLanguage: language, platform: scripted => scripted with { Share = new ShareChooser(scripted.Links, _ => null) });
+        HashSet<TextLayout> seen = [];
+        foreach (var open in Screens(game))
+        {
+            open();
+            game.Step();
+            seen.UnionWith(game.Engine.Draw().Texts.ToArray().Select(text => text.Layout));
+        }
+
+        Assert.All(seen, layout =>
+        {
+            Assert.DoesNotContain(Lang.Unknown, layout.Text);
+            Assert.DoesNotMatch(@"[.!?]\p{Lu}|[.:][\d\p{IsArabic}]|  ", layout.Text);
+            var set = Typesetter.Set(layout);
+            Assert.True(set.FontSize > 0.75f * layout.FontSize, "It has to shrink too far.");
+            Assert.DoesNotContain((ushort)0, set.Lines.SelectMany(line => line.Runs).SelectMany(run => run.Glyphs));
+        });
+    }
+
+    private static Action[] Screens(HeadlessGame game)
+    {
+        var dialogs = game.App.Dialogs;
+        return
+        [
+            dialogs.UserHasRequestedLocaleDialogOnScreen,
+            dialogs.UserHasRequestedSignInDialogOnScreen,
+            dialogs.UserHasRequestedGDPRDialogOnScreen,
+            () => dialogs.UserHasRequestedMessageDialogOnScreen(pForLikeItRateIt: true),
+            dialogs.RequestInstructionsON, () => game.Run(3), () => game.Run(3),
+            () => ShowResult(score: 0),
+            game.App.GameServices.UserHasClickedSignInButton, () => game.Run(1), () => ShowResult(score: 1_234_500),
+            () => Ask(YesNoQuestion.Quit), () => game.Choose("yesnono"),
+            () => Ask(YesNoQuestion.Rate), () => game.Choose("yesnono"),
+            () => Ask(YesNoQuestion.Share), () => game.Choose("yesnoyes"), () => game.Choose("sharecopy"),
+            () => new LeaderboardScreen(_ => { }).Show([], "player"),
+            () => Array.ForEach(Enum.GetValues<GUI_BOX_TYPES>(), message => game.App.Overlay.requestOverlayMessage(message, 1)),
+        ];
+
+        void Ask(YesNoQuestion question) => dialogs.UserHasRequestedYesNoDialogOnScreen(question);
+
+        void ShowResult(int score)
+        {
+            game.App.PrepareForQuitToIntro();
+            game.App.Score.OnDisplay = score;
+            dialogs.UserHasRequestedPlayOver_DialogOnScreen();
+        }
+    }
+}

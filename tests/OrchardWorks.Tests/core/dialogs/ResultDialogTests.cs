@@ -1,0 +1,129 @@
+using OrchardWorks.Platform;
+
+namespace OrchardWorks.Tests;
+
+public sealed class ResultDialogTests : IDisposable
+{
+    private readonly HeadlessGame mGame = HeadlessGame.OnIntro();
+
+    private IEnumerable<Widget> Widgets => mGame.Engine.Canvases.Topmost!.Widgets;
+
+    public void Dispose() => mGame.Dispose();
+
+    [Theory]
+    [InlineData(700, "A new high score!", "Your best: 700", "Your best: 700")]
+    [InlineData(500, "Better luck next time!", "Your best: 500", "")]
+    public void The_score_is_set_against_the_best(int score, string verdict, string best, string flickering)
+    {
+        mGame.App.Saved.sr_highScore = 500;
+        EndGameWith(score);
+        Assert.Equal([verdict, $"Score: {score}", best, "Top score: sign in to see", "Your rank: sign in to see"], mGame.Texts[..5]);
+        Assert.Equal(flickering, FlickeringLines());
+    }
+
+    /// <summary>A figure of 0 stands for one that the load does not deliver.</summary>
+    [Theory]
+    [InlineData(900, 3, 950, 2, "Top score: 950", "Your rank: 2", "Top score: 950, Your rank: 2")]
+    [InlineData(900, 3, 900, 4, "Top score: 900", "Your rank: 4", "")]
+    [InlineData(900, 3, 900, 3, "Top score: 900", "Your rank: 3", "")]
+    [InlineData(0, 0, 900, 1, "Top score: 900", "Your rank: 1", "")]
+    [InlineData(900, 3, 900, 0, "Top score: 900", "Your rank: —", "")]
+    [InlineData(900, 3, 0, 0, "Top score: —", "Your rank: —", "")]
+    [InlineData(0, 0, 0, 0, "Top score: —", "Your rank: —", "")]
+    public void Only_delivered_figures_are_shown_and_only_better_ones_flicker(
+        int topBefore, int rankBefore, int top, int rank, string topLine, string rankLine, string flickering)
+    {
+        SetBoard(topBefore, rankBefore);
+        mGame.App.GameServices.UserHasClickedSignInButton();
+        mGame.Run(0.5f);
+        SetBoard(top, rank);
+        EndGameWith(0);
+        Assert.Equal(["Top score: checking…", "Your rank: checking…"], mGame.Texts[3..5]);
+
+        mGame.Run(0.5f);
+        Assert.Equal([topLine, rankLine], mGame.Texts[3..5]);
+        Assert.Equal(flickering, FlickeringLines());
+    }
+
+    [Fact]
+    public void The_button_swings_with_its_plate_and_leads_back_to_the_intro()
+    {
+        EndGameWith(300);
+        mGame.Run(0.05f);
+        foreach (int frame in (int[])[0, 0, 0, 0, 1, 2, 3, 4, 4, 4, 4, 4, 3, 2, 1, 0, 0])
+        {
+            Assert.All(Widgets.TakeLast(2), widget => Assert.Equal(frame, ((Image)widget).Frame));
+            mGame.Run(0.1f);
+        }
+
+        mGame.Click(Widgets.Last());
+        Assert.Contains((SOUND_FX_ONESHOT.BUTTONCLICK, 0.83f), mGame.Sounds);
+        Assert.Equal((true, 0, 300), (mGame.App.IsGameControllerRequiringIntro, mGame.TotalScore, mGame.App.HighScore));
+        Assert.Empty(mGame.Texts);
+        Assert.True(mGame.App.Dialogs.LetsTouchThrough());
+    }
+
+    [Fact]
+    public void Leaving_play_closes_the_result_and_the_next_game_gets_its_own()
+    {
+        EndGameWith(300);
+        mGame.PressBack();
+        Assert.Empty(mGame.Texts);
+
+        mGame.RunUntil(() => mGame.App.IsGameControllerOnIntro);
+        EndGameWith(800);
+        Assert.Contains("Your best: 800", mGame.Texts);
+    }
+
+    [Fact]
+    public void No_result_opens_while_play_is_being_left()
+    {
+        StartPlay();
+        mGame.App.PrepareForQuitToIntro();
+        mGame.App.Dialogs.UserHasRequestedPlayOver_DialogOnScreen();
+        mGame.Step();
+        Assert.Empty(mGame.Texts);
+    }
+
+    [Fact]
+    public void An_open_result_follows_the_language_and_otherwise_allocates_nothing()
+    {
+        EndGameWith(300);
+        mGame.App.Language.SetCurrentLanguageNumber(LANGUAGES.GERMANY);
+        mGame.Run(1);
+        Assert.Contains("Punkte: 300", mGame.Texts);
+
+        mGame.Host.IsVerbose = false;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        mGame.Run(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private void StartPlay()
+    {
+        mGame.App.PrepareForNewGame(1, pStartPlay: true, pResetScore: true);
+        mGame.RunUntil(() => mGame.App.IsGameControllerOnLiveLevel);
+    }
+
+    private void EndGameWith(int score)
+    {
+        StartPlay();
+        mGame.App.Score.AddtoRunningScore_Pending(score);
+        mGame.App.Dialogs.UserHasRequestedPlayOver_DialogOnScreen();
+        mGame.Step();
+    }
+
+    private void SetBoard(int top, int rank)
+    {
+        LeaderboardEntry[] entries = [new(top, "other", top > 0 ? 1 : 0), new(1, ScriptedGameServices.PlayerId, rank)];
+        mGame.Services.Entries.Clear();
+        mGame.Services.Entries.AddRange(entries.Where(entry => entry.Rank > 0));
+    }
+
+    private string FlickeringLines()
+    {
+        var before = Widgets.OfType<Label>().Select(label => (Label: label, label.Tint)).ToList();
+        mGame.Step();
+        return string.Join(", ", before.Where(line => line.Label.Tint != line.Tint).Select(line => line.Label.Text));
+    }
+}
