@@ -40,8 +40,8 @@ public sealed class HeadlessHost(string dataFolder) : IHost, ILinkOpener, IShare
 
     public IVoice LoadSound(string name, bool loops) => Voices[name] = new RecordedVoice(this, name);
 
-    /// <summary>As if set on one line, every letter half as wide as it is high.</summary>
-    public Vector2 MeasureText(TextLayout layout) => new Vector2(layout.Text.Length / 2f, 1) * layout.FontSize;
+    /// <summary>As if set on one line, every letter as wide as a Chinese one.</summary>
+    public Vector2 MeasureText(TextLayout layout) => new Vector2(layout.Text.Length, 1.5f) * layout.FontSize;
 
     public void KeepScreenAwake()
     {
