@@ -5,7 +5,7 @@ public enum ButtonState { AtRest, Hovered, Pressed }
 /// <summary>A picture that clicks when a press that began on it is released on it.</summary>
 public sealed class Button(SpriteSheet sheet, Box box, int frame, Action click) : Image(sheet, box, frame)
 {
-    private static ReadOnlySpan<float> Swell => [1, 1.08f, 0.95f];
+    private static readonly float[] Swell = [1, 1.08f, 0.95f];
 
     /// <summary>Whether the two frames after its own show it hovered and pressed. If not, it swells and shrinks.</summary>
     public bool HasStateFrames { get; init; }

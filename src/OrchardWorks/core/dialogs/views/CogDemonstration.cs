@@ -21,9 +21,8 @@ internal sealed class CogDemonstration(Canvas canvas, Box cogBox)
     /// <summary>The arrow's picture points left.</summary>
     private const float PointingUp = 270;
 
-    private static ReadOnlySpan<int> H_CYCLE => [0, 1, 2, 3, 4, 5, 6, 7, 0, 1, 2, 3, 4, 5, 6, 7, 0];
-
-    private static ReadOnlySpan<int> V_CYCLE => [0, 8, 9, 10, 11, 12, 13, 14, 0, 8, 9, 10, 11, 12, 13, 14, 0];
+    private static readonly int[] H_CYCLE = [0, 1, 2, 3, 4, 5, 6, 7, 0, 1, 2, 3, 4, 5, 6, 7, 0];
+    private static readonly int[] V_CYCLE = [0, 8, 9, 10, 11, 12, 13, 14, 0, 8, 9, 10, 11, 12, 13, 14, 0];
 
     private readonly Image mCogIcon = canvas.Add(new Image(Pictures.DemoCog, cogBox));
     private readonly Image mArrowIcon = canvas.Add(new Image(Pictures.DemoArrow, default));

@@ -6,7 +6,7 @@ public sealed class ContinueButton(Canvas canvas, Box box, Action click)
     private const float TIME_PER_ANIM_STEP = 0.1f;
     private const int FRAME_5_DISABLED = 5;
 
-    private static ReadOnlySpan<int> CYCLE_FRAMES => [0, 0, 0, 0, 1, 2, 3, 4, 4, 4, 4, 4, 3, 2, 1, 0];
+    private static readonly int[] CYCLE_FRAMES = [0, 0, 0, 0, 1, 2, 3, 4, 4, 4, 4, 4, 3, 2, 1, 0];
 
     private readonly Image mPlate = canvas.Add(new Image(Pictures.ContinuePlate, box));
     private readonly Button mTriangle = canvas.Add(new Button(Pictures.ContinueButton, box, 0, click));
