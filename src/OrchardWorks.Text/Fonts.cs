@@ -38,7 +38,7 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
         Open(style.FontFamily, style.FontWeight).Typeface;
 
-    /// <summary>Finds a font for a character that the language's own lacks: one of ours if possible, for a matching look.</summary>
+    /// <summary>A font for a character that the first family lacks: a matching one if possible.</summary>
     public SKTypeface MatchCharacter(
         string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
     {
@@ -57,8 +57,8 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
     {
         if (!mOpened.TryGetValue((family, weight), out var font))
         {
-            var typeface = SKTypeface.FromFamilyName(family, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-            mOpened[(family, weight)] = font = new(typeface);
+            using var style = new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+            mOpened[(family, weight)] = font = new(SKTypeface.FromFamilyName(family, style));
         }
         return font;
     }

@@ -27,11 +27,11 @@ internal sealed class Paragraph
 
     public int LineCount => mBlock.LineCount;
 
-    /// <summary>Whether a word too wide for a line was cut in two. Chinese and Japanese may break within a word.</summary>
+    /// <summary>Whether a word too wide for a line was cut in two. Chinese and Japanese may break anywhere.</summary>
     public bool CutsAWord => mBlock.Lines.Skip(1).Any(line =>
         !MayEndLine(mCharacters[line.Start - 1]) && mCharacters[line.Start] is > ' ' and < FirstCjkCharacter);
 
-    /// <summary>Narrows the paragraph as far as it can without a further line, so that the last is not left with one word.</summary>
+    /// <summary>Evens the lines out, by narrowing the paragraph as far as it goes without a further one.</summary>
     public void Balance()
     {
         int lines = LineCount;

@@ -3,7 +3,7 @@ using Topten.RichTextKit;
 
 namespace OrchardWorks.Text;
 
-/// <summary>Shapes, wraps and paints text with the system's fonts, for the dialogs and for baked pictures alike.</summary>
+/// <summary>Shapes, wraps and paints text with the system's fonts, for dialogs and baked pictures alike.</summary>
 public static class Typesetter
 {
     private const float ShrinkStep = 0.95f;
@@ -34,8 +34,10 @@ public static class Typesetter
             for (float size = layout.FontSize; ; size *= ShrinkStep)
             {
                 var paragraphs = Wrap(layout, script, size);
-                float height = paragraphs.Sum(paragraph => Math.Max(paragraph.LineCount, ParagraphGap)) * script.LinePitch * size;
-                if (size <= SmallestFontSize || (height <= layout.Room.Y && !paragraphs.Any(paragraph => paragraph.CutsAWord)))
+                float lines = paragraphs.Sum(paragraph => Math.Max(paragraph.LineCount, ParagraphGap));
+                float height = lines * script.LinePitch * size;
+                bool fits = height <= layout.Room.Y && !paragraphs.Any(paragraph => paragraph.CutsAWord);
+                if (fits || size <= SmallestFontSize)
                     return Place(paragraphs, layout, script, size, height);
             }
         }
@@ -43,7 +45,12 @@ public static class Typesetter
 
     private static Paragraph[] Wrap(TextLayout layout, Script script, float size)
     {
-        var style = new Style { FontFamily = Fonts.FirstFamilyFor(script), FontSize = size, FontWeight = layout.Bold ? 700 : 400 };
+        var style = new Style
+        {
+            FontFamily = Fonts.FirstFamilyFor(script),
+            FontSize = size,
+            FontWeight = (int)(layout.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal),
+        };
         bool rightToLeft = TextLayout.IsRightToLeft(layout.Language);
         return [.. layout.Text.Split('\n').Select(text => new Paragraph(text, style, rightToLeft, layout.Room.X, Fonts))];
     }

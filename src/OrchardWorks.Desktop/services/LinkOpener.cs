@@ -1,6 +1,6 @@
 namespace OrchardWorks.Desktop;
 
-/// <summary>Opens web and mail addresses in the user's own programs, and nothing else: addresses come from a settings file.</summary>
+/// <summary>Opens web and mail addresses, and nothing else: a settings file could name anything.</summary>
 /// <param name="launch">Hands an address to the system. Returns what went wrong, or null.</param>
 public sealed class LinkOpener(Func<string, string?> launch) : ILinkOpener
 {

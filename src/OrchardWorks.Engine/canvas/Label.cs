@@ -22,9 +22,10 @@ public sealed class Label(Box box, float fontSize, string language) : Widget(box
         if (Text.Length == 0)
             return;
         var place = view.ToPixels(Box);
-        var layout = new TextLayout(Text, Language, fontSize * view.PixelsPerUnit, Vector2.Round(place.Size), Bold, Align);
+        float size = fontSize * view.PixelsPerUnit;
+        var layout = new TextLayout(Text, Language, size, Vector2.Round(place.Size), Bold, Align);
         if (HasShadow)
-            list.AddText(layout, place.Centre + new Vector2(0, ShadowDrop * layout.FontSize), new(0, 0, 0, ShadowAlpha * Alpha));
+            list.AddText(layout, place.Centre + new Vector2(0, ShadowDrop * size), new(0, 0, 0, ShadowAlpha * Alpha));
         list.AddText(layout, place.Centre, Tint.Premultiplied(Alpha));
     }
 }

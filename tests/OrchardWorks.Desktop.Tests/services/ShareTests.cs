@@ -41,7 +41,8 @@ public sealed class ShareTests : IDisposable
         OpenPanel();
         mGame.Choose("shareemail");
         Assert.Equal(
-            ["mailto:?subject=Fruit%20%26%20cogs%3F&body=https%3A%2F%2Fexample.org%2Fa%3Fb%3Dc%20%E9%81%8A%20%2B1%25"], mHandedOver);
+            ["mailto:?subject=Fruit%20%26%20cogs%3F&body=https%3A%2F%2Fexample.org%2Fa%3Fb%3Dc%20%E9%81%8A%20%2B1%25"],
+            mHandedOver);
         Assert.Empty(mGame.Texts);
     }
 

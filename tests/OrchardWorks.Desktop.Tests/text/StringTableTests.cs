@@ -17,7 +17,8 @@ public class StringTableTests
             Assert.All(table.Element(element)!.Elements(), text => Assert.NotEmpty(text.Value.Trim()));
         }
 
-        IEnumerable<string> KeysOf(string language) => table.Element(language)!.Elements().Select(text => text.Attribute("name")!.Value);
+        IEnumerable<string> KeysOf(string language) =>
+            table.Element(language)!.Elements().Select(text => text.Attribute("name")!.Value);
     }
 
     [Theory]
@@ -25,7 +26,8 @@ public class StringTableTests
     public void Every_text_on_every_screen_is_known_and_can_be_read(string language)
     {
         using var game = new HeadlessGame(
-            systemLanguage: language, platform: scripted => scripted with { Share = new ShareChooser(scripted.Links, _ => null) });
+            systemLanguage: language,
+            platform: scripted => scripted with { Share = new ShareChooser(scripted.Links, _ => null) });
         HashSet<TextLayout> seen = [];
         foreach (var open in Screens(game))
         {
@@ -46,7 +48,7 @@ public class StringTableTests
 
     private static Action[] Screens(HeadlessGame game)
     {
-        var dialogs = game.App.Dialogs;
+        var (dialogs, overlay) = (game.App.Dialogs, game.App.Overlay);
         return
         [
             dialogs.UserHasRequestedLocaleDialogOnScreen,
@@ -60,7 +62,7 @@ public class StringTableTests
             () => Ask(YesNoQuestion.Rate), () => game.Choose("yesnono"),
             () => Ask(YesNoQuestion.Share), () => game.Choose("yesnoyes"), () => game.Choose("sharecopy"),
             () => new LeaderboardScreen(_ => { }).Show([], "player"),
-            () => Array.ForEach(Enum.GetValues<GUI_BOX_TYPES>(), message => game.App.Overlay.requestOverlayMessage(message, 1)),
+            () => Array.ForEach(Enum.GetValues<GUI_BOX_TYPES>(), box => overlay.requestOverlayMessage(box, 1)),
         ];
 
         void Ask(YesNoQuestion question) => dialogs.UserHasRequestedYesNoDialogOnScreen(question);

@@ -54,8 +54,9 @@ public class TypesetterTests
     }
 
     [Fact]
-    public void Centred_lines_are_balanced() =>
-        Assert.Equal(["one two three", "four five six"], Set("one two three four five six", "en", new(220, 200)).Lines.Select(line => line.Text));
+    public void Centred_lines_are_balanced() => Assert.Equal(
+        ["one two three", "four five six"],
+        Set("one two three four five six", "en", new(220, 200)).Lines.Select(line => line.Text));
 
     [Theory]
     [InlineData("en", TextAlign.Start, 0)]
@@ -68,5 +69,6 @@ public class TypesetterTests
         Assert.Equal(slackOnLeft * (Ample.X - line.Width), line.Origin.X + line.Runs[0].Positions[0].X, 0.5f);
     }
 
-    private static SetText Set(string text, string language, Vector2 room) => Typesetter.Set(new(text, language, 20, room));
+    private static SetText Set(string text, string language, Vector2 room) =>
+        Typesetter.Set(new(text, language, 20, room));
 }

@@ -23,12 +23,12 @@ public sealed class DialogMachines(PersistentScript app)
 
     public bool HasUserRequestedYesNoDialog => YesNo.IsRequested;
 
-    /// <summary>Whether a dialog has closed since this was last asked. The privacy and result dialogs do not count.</summary>
+    /// <summary>Whether a dialog has closed since this was last asked. Privacy and result do not count.</summary>
     public bool DealWithAnyDialogJustClosedFlags() =>
         Locale.TakeJustClosed() | YesNo.TakeJustClosed() | Instructions.TakeJustClosed() | Message.TakeJustClosed()
         | SignIn.TakeJustClosed();
 
-    /// <summary>The gate for touches on the intro and the cogs. It swallows the first one after a dialog has closed.</summary>
+    /// <summary>The gate for touches on the intro and the cogs. It swallows the first after a dialog.</summary>
     public bool LetsTouchThrough() => !IsAnyIntroDialogOpen && !DealWithAnyDialogJustClosedFlags();
 
     public void UserHasRequestedYesNoDialogOnScreen(YesNoQuestion question) => YesNo.Ask(question);

@@ -35,8 +35,8 @@ public sealed class MessageDialog(PersistentScript app)
     {
         Log.Info("[PersistentClass] Showing LikeitRateIt message dialog");
         var texts = App.Language;
-        string body = string.Join("\n\n", texts["likeitrateitline1"], texts["likeitrateitline2"], texts["likeitrateitline3"]);
-        view.SetBodyText(body, pShowRateBtn: true);
+        string[] paragraphs = [texts["likeitrateitline1"], texts["likeitrateitline2"], texts["likeitrateitline3"]];
+        view.SetBodyText(string.Join("\n\n", paragraphs), pShowRateBtn: true);
 
         // Whatever the answer, the count towards the next asking starts again.
         App.Saved.sr_numLaunches = 0;

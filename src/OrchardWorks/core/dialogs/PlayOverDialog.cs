@@ -1,7 +1,8 @@
 namespace OrchardWorks.Core;
 
 /// <summary>The result of a game, kept up to date while the leaderboard's figures come in.</summary>
-public sealed class PlayOverDialog(PersistentScript app) : DialogMachine<LivePlayFinishedScript>(app, Template, "PlayOver")
+public sealed class PlayOverDialog(PersistentScript app)
+    : DialogMachine<LivePlayFinishedScript>(app, Template, "PlayOver")
 {
     internal const string Template = "Prefabs/Dialogs/LivePlayFinishedDialog";
 

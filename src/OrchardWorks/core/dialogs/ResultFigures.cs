@@ -30,13 +30,15 @@ internal readonly record struct ResultFigures(
     public ResultTexts InWords(LanguageChoice texts)
     {
         string standIn = WaitingKey is null ? NoFigure : texts[WaitingKey];
+        bool isNewWorldHigh = PrevWorldHigh >= 0 && WorldHigh > PrevWorldHigh;
+        bool hasClimbed = Rank < PrevRank;
         return new(
             Top: texts[IsNewLocalHigh ? "gameovernewhighscore" : "gameovermainnexttime"],
             Bottom: texts["gameovermainnchooseoption"],
             Score: Labelled("gameoveryourscorewas", Score),
             LocalHigh: new(Labelled("gameoveryourhighscore", LocalHigh), IsNewLocalHigh),
-            WorldHigh: new(Labelled("gameoverworldhighscore", WorldHigh), PrevWorldHigh >= 0 && WorldHigh > PrevWorldHigh),
-            WorldRank: new(Labelled("gameoverworldrank", Rank), PrevRank >= 0 && Rank < PrevRank));
+            WorldHigh: new(Labelled("gameoverworldhighscore", WorldHigh), isNewWorldHigh),
+            WorldRank: new(Labelled("gameoverworldrank", Rank), hasClimbed));
 
         string Labelled(string key, long? figure) => figure is null ? texts[key] + standIn : $"{texts[key]}{figure}";
     }

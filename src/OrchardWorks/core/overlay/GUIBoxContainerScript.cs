@@ -35,13 +35,13 @@ internal sealed class GUIBoxContainerScript(LanguageChoice language) : SceneObje
 
         var (key, anchor) = Contents[(int)content];
         var engine = GameEngine.Current;
-        var layout = new TextLayout(
-            language[key], language.Tag, FontToScreenHeight * engine.ScreenSize.Y, engine.ScreenSize / BoxToText, Bold: true);
+        float fontSize = FontToScreenHeight * engine.ScreenSize.Y;
+        var layout = new TextLayout(language[key], language.Tag, fontSize, engine.ScreenSize / BoxToText, Bold: true);
         if (layout != mMeasured.Layout)
             mMeasured = (layout, engine.Host.MeasureText(layout));
 
         var box = anchor.Place(Vector2.Truncate(BoxToText * mMeasured.Size), engine.ScreenSize);
-        list.AddSliced(Pictures.DialogWell, 0, box, CornerToFont * layout.FontSize, Vector4.One);
+        list.AddSliced(Pictures.DialogWell, 0, box, CornerToFont * fontSize, Vector4.One);
         list.AddText(layout with { Room = box.Size }, box.Centre, PaperCanvas.Ink.Premultiplied(1));
     }
 }

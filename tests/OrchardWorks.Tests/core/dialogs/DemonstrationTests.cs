@@ -2,7 +2,7 @@ namespace OrchardWorks.Tests;
 
 public class DemonstrationTests
 {
-    /// <summary>The arrow's place is from the cog's centre, in the unit of its paths. An alpha of 0 means hidden.</summary>
+    /// <summary>The arrow's place is from the cog's centre, in the unit of its paths. Alpha 0 is hidden.</summary>
     [Theory]
     [InlineData(0.4f, "instructcogrotate", 0, 36, 1.75f, 0, 270, 0.8f, 2)]
     [InlineData(2f, "instructcogrotate", 0, 90, 0, 0, 0, 0, 0)]
@@ -12,7 +12,8 @@ public class DemonstrationTests
     [InlineData(6.9f, "instructcogverticalthru", 11, 0, 0, 1, 270, 0.647f, 5)]
     [InlineData(9.4f, "instructcogrotate", 0, 36, 1.75f, 0, 270, 0.8f, 2)]
     public void The_cog_turns_then_passes_fruit_sideways_then_upwards(
-        float time, string caption, int cogFrame, float cogTurn, float x, float y, float arrowTurn, float alpha, int arrowFrame)
+        float time, string caption, int cogFrame, float cogTurn,
+        float x, float y, float arrowTurn, float alpha, int arrowFrame)
     {
         using var game = HeadlessGame.OnIntro();
         game.App.Dialogs.RequestInstructionsON();

@@ -88,7 +88,8 @@ public sealed class DialogTests : IDisposable
         {
             Dialogs.UserHasRequestedLocaleDialogOnScreen();
             mGame.Step();
-            mGame.Click(mGame.Engine.Canvases.Topmost!.Widgets.OfType<Button>().Single(flag => flag.Frame == (int)language));
+            var flags = mGame.Engine.Canvases.Topmost!.Widgets.OfType<Button>();
+            mGame.Click(flags.Single(flag => flag.Frame == (int)language));
             Assert.Equal(language, mGame.App.Language.Number);
             Assert.Equal((COLLECT_STAR_01, 1), mGame.Sounds.Last());
             Assert.Null(mGame.Engine.Canvases.Topmost);
@@ -163,7 +164,8 @@ public sealed class DialogTests : IDisposable
         (string Name, bool Happened)[] outcomes =
         [
             ("quit", host.HasQuit), ("share", host.Shared.Count > 0), ("sign-in", mGame.Services.SignIns > 0),
-            ("store", host.OpenedLinks.Contains(Settings.STORE_LISTING)), ("policy", host.OpenedLinks.Contains(Settings.PRIVACY_URL)),
+            ("store", host.OpenedLinks.Contains(Settings.STORE_LISTING)),
+            ("policy", host.OpenedLinks.Contains(Settings.PRIVACY_URL)),
         ];
         Assert.Equal(outcome, string.Concat(outcomes.Where(each => each.Happened).Select(each => each.Name)));
         Assert.Equal(outcome == "store", mGame.App.Saved.sr_userHasFollowedRateLink);

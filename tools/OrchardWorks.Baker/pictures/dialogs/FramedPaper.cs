@@ -3,7 +3,7 @@ namespace OrchardWorks.Baker;
 /// <summary>A dialog's ground. It is stretched as nine slices, so all ornament keeps to the corner quarters.</summary>
 internal static class FramedPaper
 {
-    private const float FrameWidth = 24;
+    private const float PanelSide = 300, FrameWidth = 24;
 
     private static readonly SKColor Tan = 0xFFD9B574;
 
@@ -16,6 +16,8 @@ internal static class FramedPaper
 
     public static void PaintPanel(SKCanvas canvas, SKRect bounds)
     {
+        canvas.Scale(bounds.Width / PanelSide);
+        bounds = Shapes.Square(default, PanelSide / 2);
         var paper = Inset(bounds, FrameWidth + 2, 10);
         canvas.Brass(Inset(bounds, 5, 20), bevel: 2.5f);
         canvas.Recess(Inset(bounds, 12.5f, 14).Minus(Inset(bounds, 18.5f, 10)), Palette.EnamelLight, depth: 1.5f);

@@ -1,6 +1,6 @@
 namespace OrchardWorks.Core;
 
-/// <summary>A dialog's canvas. It takes its texts when it is created, and never closes itself: its machine does.</summary>
+/// <summary>A dialog's canvas. It takes its texts when it is created; only its machine closes it.</summary>
 public abstract class DialogView(Vector2 panelSize, float referenceHeight) : PaperCanvas(panelSize, referenceHeight)
 {
     public void ShowDialog() => Visible = true;

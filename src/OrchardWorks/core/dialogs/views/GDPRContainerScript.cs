@@ -14,7 +14,8 @@ public sealed class GDPRContainerScript : DialogView
 
         AddWell(new(0, 28, 528, 96));
         AddLabel(Texts["gdprmidparagraph1line1"], new(0, 28, 496, 84), BodySize, TextAlign.Start);
-        string bottom = Texts["gdprbtmparagraph1line1"] + Texts["gdprbtmparagraph1line2"] + Texts["gdprbtmparagraph1line3"];
+        string bottom =
+            Texts["gdprbtmparagraph1line1"] + Texts["gdprbtmparagraph1line2"] + Texts["gdprbtmparagraph1line3"];
         AddLabel(bottom, new(0, -69, 496, 84), BodySize, TextAlign.Start);
 
         AddChoice("gdpragreebuttontext", new(-194, -145, 140, 46), Consent.Yes, Enamel.Green);

@@ -1,6 +1,6 @@
 namespace OrchardWorks.Core;
 
-/// <summary>The instructions: the aim and a demonstration on one side, what the intro's buttons do on the other.</summary>
+/// <summary>The aim and a demonstration on one side, what the intro's buttons do on the other.</summary>
 public sealed class InstructContainerScript : DialogView
 {
     private const float TimeForCycle = 3;
@@ -8,7 +8,8 @@ public sealed class InstructContainerScript : DialogView
     private const float TopRowY = 220, RowHeight = 46;
 
     /// <summary>By <see cref="CogCycle"/>.</summary>
-    private static readonly string[] CaptionKeys = ["instructcogrotate", "instructcoghorizthru", "instructcogverticalthru"];
+    private static readonly string[] CaptionKeys =
+        ["instructcogrotate", "instructcoghorizthru", "instructcogverticalthru"];
 
     private readonly CogDemonstration mDemonstration;
     private readonly Label mCogChangingText;

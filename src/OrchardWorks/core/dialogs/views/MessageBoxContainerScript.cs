@@ -10,7 +10,8 @@ public sealed class MessageBoxContainerScript : DialogView
     {
         AddPicture(Pictures.QuestionIcons, new(0, 74, 60, 60), (int)QuestionIcon.RATE);
         para1Text = AddLabel("", new(0, -12, 220, 108), fontSize: 12);
-        mRateButton = AddButton(Texts["simpledialograte"], new(-56, -86, 106, 29), dialog.UserHasClickedRateOnMessageDialog);
+        mRateButton =
+            AddButton(Texts["simpledialograte"], new(-56, -86, 106, 29), dialog.UserHasClickedRateOnMessageDialog);
         AddButton(Texts["simpledialogok"], new(56, -86, 106, 29), dialog.UserHasClickedOnMessageDialog, Enamel.Teal);
     }
 

@@ -12,7 +12,8 @@ public abstract class PaperCanvas : Canvas
     /// <summary>At this reference height the panel's frame takes up the outer 36 pixels; body text is about 20.</summary>
     protected const float UsualHeight = 600;
 
-    protected internal static readonly Rgb Ink = Rgb.Hex(0x2A1A0E), HeadingInk = Rgb.Hex(0x17505C), Cream = Rgb.Hex(0xFFF4DA);
+    protected internal static readonly Rgb Ink = Rgb.Hex(0x2A1A0E);
+    protected static readonly Rgb HeadingInk = Rgb.Hex(0x17505C), Cream = Rgb.Hex(0xFFF4DA);
 
     private const float WidestInWorld = CameraPlacement.REQUIRED_WIDTH_OF_VISIBLE_SCREEN_MAP_UNITS - 0.5f;
     private const float Dimming = 0.62f;
@@ -46,7 +47,8 @@ public abstract class PaperCanvas : Canvas
     protected static Box InReadingOrder(Box box) =>
         TextLayout.IsRightToLeft(Texts.Tag) ? box with { Centre = box.Centre with { X = -box.Centre.X } } : box;
 
-    protected Label AddLabel(string text, Box box, float fontSize, TextAlign align = TextAlign.Centre, bool bold = false) =>
+    protected Label AddLabel(
+        string text, Box box, float fontSize, TextAlign align = TextAlign.Centre, bool bold = false) =>
         Add(new Label(InReadingOrder(box), fontSize, Texts.Tag) { Text = text, Tint = Ink, Align = align, Bold = bold });
 
     protected Label AddHeading(string text, Box box)
@@ -56,7 +58,8 @@ public abstract class PaperCanvas : Canvas
         return heading;
     }
 
-    protected Image AddPicture(SpriteSheet sheet, Box box, int frame = 0) => Add(new Image(sheet, InReadingOrder(box), frame));
+    protected Image AddPicture(SpriteSheet sheet, Box box, int frame = 0) =>
+        Add(new Image(sheet, InReadingOrder(box), frame));
 
     /// <summary>A shallow well in the paper, for text in <see cref="Ink"/>.</summary>
     protected Image AddWell(Box box) =>
