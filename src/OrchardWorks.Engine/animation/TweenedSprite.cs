@@ -14,6 +14,9 @@ public abstract class TweenedSprite(Sprite sprite)
     /// <summary>The tweened values. The sprite is given these at every step, and may then be adjusted.</summary>
     public Pose Current { get; private set; }
 
+    /// <inheritdoc cref="LifeCycle.Progress"/>
+    protected float Progress => mLife.Progress;
+
     /// <summary>Where the sprite goes when it disappears.</summary>
     protected virtual Pose Exit => Current.Vanished;
 
@@ -35,6 +38,9 @@ public abstract class TweenedSprite(Sprite sprite)
         Sprite.Visible = true;
         Start(Phase.Appearing, from, target, seconds);
     }
+
+    /// <summary>Shows the sprite in a pose at once, without an appearance.</summary>
+    protected void PutOnScreen(in Pose pose) => (mLife, Sprite.Visible, Sprite.Pose, Current) = (new(Phase.OnScreen), true, pose, pose);
 
     /// <summary>Lets a frame's time pass and poses the sprite.</summary>
     protected void AdvanceTween()

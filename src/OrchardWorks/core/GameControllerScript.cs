@@ -20,7 +20,7 @@ public sealed class GameControllerScript : SingleInstance<GameControllerScript>
     {
         GameEngine.Current.Host.KeepScreenAwake();
         IntroContainer = Scene.Create<IntroMasterScript>("Prefabs/IntroPrefabs/IntroMasterObject");
-        InGameContainer = Scene.Create<InGameMasterScript>("Prefabs/InGamePrefabs/InGameMasterObject");
+        InGameContainer = Scene.Create<InGameMasterScript>(InGameMasterScript.Template);
         ScoreTextArray = Scene.Create<ScoreArrayScript>("Prefabs/InGamePrefabs/InGameUI/ScoreArray");
     }
 

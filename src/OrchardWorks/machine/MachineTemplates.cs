@@ -5,6 +5,11 @@ internal static class MachineTemplates
 {
     public static void AddTo(Templates templates)
     {
-        templates.Add("Prefabs/InGamePrefabs/InGameMasterObject", () => new InGameMasterScript());
+        templates.Add(InGameMasterScript.Template, () => new InGameMasterScript());
+        templates.Add(CogArrayScript.Template, () => new CogArrayScript());
+        templates.Add(SingleCogScript.Template, () => new SingleCogScript(Pictures.Cog.On(Layer.Cogs)));
+        templates.Add(GemArrayScript.Template, () => new GemArrayScript());
+        templates.Add(SingleGemScript.Template, () => new SingleGemScript(Pictures.Gems.On(Layer.Gems)));
+        templates.Add(EntryChutesScript.Template, () => new EntryChutesScript());
     }
 }

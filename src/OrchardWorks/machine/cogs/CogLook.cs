@@ -1,0 +1,36 @@
+namespace OrchardWorks.Machine;
+
+/// <summary>How far a cog is seen to have moved: this decides its picture and where its slots are.</summary>
+/// <param name="Rotation">Of a turn, in degrees.</param>
+/// <param name="Pass">The push under way, if any.</param>
+/// <param name="Eighths">How many eighths of a slot that push has come.</param>
+public readonly record struct CogLook(float Rotation = 0, Heading? Pass = null, int Eighths = 0)
+{
+    public const int LOCKED = 15;
+
+    private const int STANDARD = 0, THRU_HZ_1 = 1, THRU_HZ_7 = 7, THRU_VT_1 = 8, THRU_VT_7 = 14;
+
+    // The slot anchors, in 256ths of the cog's size along the push, for every eighth of it.
+    private static ReadOnlySpan<int> LeadingAnchors => [85, 95, 106, 117, 128, 139, 150, 161];
+    private static ReadOnlySpan<int> CentreAnchors => [0, 11, 22, 33, 44, 54, 64, 74];
+    private static ReadOnlySpan<int> TrailingAnchors => [-85, -74, -64, -54, -44, -33, -22, -11];
+
+    /// <summary>The pictures show shifts to the right and downwards; the other two pushes run through them backwards.</summary>
+    public int Frame => Eighths == 0 ? STANDARD : Pass switch
+    {
+        Heading.Right => THRU_HZ_1 + (Eighths - 1),
+        Heading.Left => THRU_HZ_7 - (Eighths - 1),
+        Heading.Down => THRU_VT_1 + (Eighths - 1),
+        _ => THRU_VT_7 - (Eighths - 1),
+    };
+
+    /// <summary>Where a slot is, from the cog's centre, as a fraction of the cog's size.</summary>
+    public Vector2 AnchorOf(GEM_SQUARES slot)
+    {
+        if (Pass is not { } heading || Eighths == 0 || !CogMove.Pass(heading).Carries(slot))
+            return slot.Step().Rotated(Rotation) * (Pass is Heading.Left or Heading.Up ? 84 : 85) / 256;
+
+        var anchors = slot == GEM_SQUARES.CTR ? CentreAnchors : slot == heading.Edge() ? LeadingAnchors : TrailingAnchors;
+        return heading.Step() * anchors[Eighths] / 256;
+    }
+}

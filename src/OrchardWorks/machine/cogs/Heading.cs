@@ -1,0 +1,35 @@
+namespace OrchardWorks.Machine;
+
+/// <summary>The five slots of a cog, in a plus shape.</summary>
+public enum GEM_SQUARES { TOP, RGT, BTM, LFT, CTR }
+
+/// <summary>A direction to drag or push in, in the order in which a cog's arrows are drawn.</summary>
+public enum Heading { Left, Right, Up, Down }
+
+public static class Headings
+{
+    public static ReadOnlySpan<Heading> All => [Heading.Left, Heading.Right, Heading.Up, Heading.Down];
+
+    public static Vector2 Step(this Heading heading) => heading.Edge().Step();
+
+    /// <summary>The way from a cog's centre to the slot, as a unit vector or zero.</summary>
+    public static Vector2 Step(this GEM_SQUARES slot) => slot switch
+    {
+        GEM_SQUARES.TOP => new(0, 1),
+        GEM_SQUARES.RGT => new(1, 0),
+        GEM_SQUARES.BTM => new(0, -1),
+        GEM_SQUARES.LFT => new(-1, 0),
+        _ => Vector2.Zero,
+    };
+
+    /// <summary>The slot at that edge of a cog.</summary>
+    public static GEM_SQUARES Edge(this Heading heading) =>
+        ((ReadOnlySpan<GEM_SQUARES>)[GEM_SQUARES.LFT, GEM_SQUARES.RGT, GEM_SQUARES.TOP, GEM_SQUARES.BTM])[(int)heading];
+
+    public static Heading Opposite(this Heading heading) => (Heading)((int)heading ^ 1);
+
+    public static bool IsHorizontal(this Heading heading) => heading is Heading.Left or Heading.Right;
+
+    /// <summary>The rotation that makes an arrow point this way.</summary>
+    public static float Degrees(this Heading heading) => ((ReadOnlySpan<float>)[180, 0, 90, 270])[(int)heading];
+}
