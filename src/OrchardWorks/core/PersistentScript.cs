@@ -13,6 +13,9 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
     /// <summary>Whether this game's score has been compared with the high score.</summary>
     private bool mScoreChecked;
 
+    /// <summary>Whether the score only holds what was still in the air when play was left.</summary>
+    private bool mScoreIsLeftOver;
+
     internal PersistentScript(GamePlatform platform)
     {
         Platform = platform;
@@ -77,7 +80,7 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
         if (pResetScore)
         {
             Score.Reset();
-            mScoreChecked = false;
+            (mScoreChecked, mScoreIsLeftOver) = (false, !pStartPlay && mainGameController.CurrentGameArea is not null);
         }
         Score.NotifyScoreScaleFactorApplied();
         Levels.StartAt(pStartLevel);
@@ -146,6 +149,8 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
 
     protected override void WhenDestroyed()
     {
+        if (mScoreIsLeftOver)
+            Score.Reset();
         CheckAndTransferScoreToHigh(pCallFromPlayOverDialogSetup: false);
         Dialogs.DestroyAll();
     }

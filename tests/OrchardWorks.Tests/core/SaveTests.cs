@@ -1,0 +1,117 @@
+using System.Formats.Nrbf;
+using System.Text;
+
+namespace OrchardWorks.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly TemporaryFolder mFolder = new();
+
+    public static TheoryData<string, byte[]> Damage => new()
+    {
+        { "empty", [] },
+        { "cut short", Sound[..1000] },
+        { "garbage", [.. Enumerable.Range(0, 1220).Select(i => (byte)(i * 37))] },
+        { "huge", [.. Sound, .. new byte[1 << 20]] },
+        { "another root type", Replace(Sound, "GameData", "EvilData") },
+        { "a member missing", Replace(Sound, "sr_highScore", "sr_otherName") },
+        { "a short array", [.. Sound[..^36], 29, 0, 0, 0, 1, .. new byte[29], 0x0B] },
+        { "an array that claims two billion", [.. Sound[..^36], 0, 0, 0, 0x7F, .. Sound[^32..]] },
+    };
+
+    private static byte[] Sound => SaveFormat.Encode(new() { sr_highScore = 77 });
+
+    private string SavePath => mFolder[SaveFile.Name];
+
+    public void Dispose() => mFolder.Dispose();
+
+    [Fact]
+    public void The_stream_is_laid_out_as_the_standard_serializer_would()
+    {
+        var data = new GameData { sr_runningScore = 0x01020304, sr_numLaunches = 9, sr_userIsSignedInToGMS = true };
+        (data.sr_numStars[29], data.sr_emptyint[14], data.sr_emptyBool[12]) = (3, -5, true);
+        byte[] bytes = SaveFormat.Encode(data);
+
+        Assert.Equal(1220, bytes.Length);
+        Assert.Equal("0001000000FFFFFFFF0100000000000000" + "0C0200000043", Convert.ToHexString(bytes[..23]));
+        Assert.Equal("02000000" + "04030201" + "01000000" + "00000000" + "0A000000" + "0903000000" + "09000000", Convert.ToHexString(bytes[935..964]));
+        Assert.Equal("01" + "0904000000" + "0F030000001E00000008", Convert.ToHexString(bytes[1043..1059]));
+        Assert.Equal("03000000" + "0F040000001E00000001" + "000001", Convert.ToHexString(bytes[1175..1192]));
+
+        var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+        Assert.Equal($"GameData, {typeof(GameData).Assembly.FullName}", root.TypeName.AssemblyQualifiedName);
+        Assert.Equal((42, -5, true), (root.MemberNames.Count(), root.GetInt32("sr_emptyint19"), root.GetBoolean("sr_userIsSignedInToGMS")));
+    }
+
+    [Fact]
+    public void Launches_are_counted_and_spare_members_are_carried_along()
+    {
+        var data = new GameData { sr_highScore = 900, sr_numLaunches = 2, sr_runningScore = 40 };
+        (data.sr_emptyint[3], data.sr_emptyBool[7]) = (12345, true);
+        // As another serializer might write it: under its own library's name, with the arrays the other way round.
+        byte[] bytes = Replace(SaveFormat.Encode(data), "OrchardWorks", "AnotherBuild");
+        File.WriteAllBytes(SavePath, [.. bytes[..1049], .. bytes[1179..1219], .. bytes[1049..1179], bytes[^1]]);
+
+        using var game = new HeadlessGame(dataFolder: mFolder.Path);
+        data.sr_numLaunches = 3;
+        Assert.Equal(SaveFormat.Encode(data), File.ReadAllBytes(SavePath));
+        Assert.Equal([SavePath], Directory.GetFiles(mFolder.Path));
+    }
+
+    [Theory]
+    [InlineData(12, LANGUAGES.US)]
+    [InlineData(11, LANGUAGES.ARAB)]
+    [InlineData(-3, LANGUAGES.BRASIL)]
+    public void Values_out_of_range_are_brought_back_in(int language, LANGUAGES expected)
+    {
+        var data = new GameData { sr_currentLanguageSelection = language };
+        (data.sr_numStars[0], data.sr_numStars[1], data.sr_levelLocked[1]) = (7, -1, true);
+        File.WriteAllBytes(SavePath, SaveFormat.Encode(data));
+
+        using var game = new HeadlessGame(dataFolder: mFolder.Path);
+        var levels = game.App.Levels;
+        Assert.Equal((expected, 3, 0, false), (game.App.Language.Number, levels.GetNumStarsCollected(0), levels.GetNumStarsCollected(1), levels.IsLevelLocked));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_save_is_set_aside_and_never_overwritten(string how, byte[] bytes)
+    {
+        File.WriteAllText(SavePath + ".damaged", "an earlier one");
+        File.WriteAllBytes(SavePath, bytes);
+
+        using var game = new HeadlessGame(dataFolder: mFolder.Path);
+        Assert.Equal((how, 0, LogLevel.Warning), (how, game.App.HighScore, Assert.Single(game.Host.Problems).Level));
+        Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".damaged-2"));
+        Assert.Equal("an earlier one", File.ReadAllText(SavePath + ".damaged"));
+        Assert.Equal(1220, new FileInfo(SavePath).Length);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_just_now_is_left_alone()
+    {
+        File.WriteAllBytes(SavePath, Sound);
+        HeadlessGame game;
+        using (File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.None))
+            game = new(dataFolder: mFolder.Path);
+        game.App.Score.OnDisplay = 10;
+        game.Dispose();
+
+        Assert.Single(game.Host.Problems);
+        Assert.Equal(Sound, File.ReadAllBytes(Assert.Single(Directory.GetFiles(mFolder.Path))));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_leaves_the_old_save_whole()
+    {
+        File.WriteAllBytes(SavePath, Sound);
+        Directory.CreateDirectory($"{SavePath}.{Environment.ProcessId}.tmp");
+
+        using var game = HeadlessGame.OnIntro(dataFolder: mFolder.Path);
+        Assert.Equal((77, LogLevel.Error), (game.App.HighScore, Assert.Single(game.Host.Problems).Level));
+        Assert.Equal(Sound, File.ReadAllBytes(SavePath));
+    }
+
+    private static byte[] Replace(byte[] bytes, string text, string with) =>
+        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(text, with));
+}

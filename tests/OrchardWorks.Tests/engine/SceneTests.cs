@@ -1,0 +1,85 @@
+namespace OrchardWorks.Tests;
+
+public class SceneTests
+{
+    [Fact]
+    public void Objects_go_through_their_phases_in_order_and_exist_to_the_end_of_their_last_frame()
+    {
+        using var game = new HeadlessGame();
+        var steps = new List<string>();
+        var first = new Probe("a", steps);
+        first.EachFrame = () =>
+        {
+            _ = new Probe("b", steps);
+            first.Destroy();
+            steps.Add($"a exists: {first.Exists}");
+        };
+        game.Step(2);
+        Assert.Equal(
+            ["a first", "a frame", "a exists: True", "b first", "a after", "b after", "a destroyed", "b frame", "b after"], steps);
+        Assert.False(first.Exists);
+    }
+
+    [Fact]
+    public void A_routine_resumes_after_each_wait_until_its_owner_is_gone()
+    {
+        using var game = new HeadlessGame { FrameTime = 0.1f };
+        var probe = new Probe("", []);
+        int runs = 0;
+        probe.Start(Poll());
+        game.Step(7);
+        Assert.Equal(3, runs);
+        probe.Destroy();
+        game.Step(7);
+        Assert.Equal(3, runs);
+
+        IEnumerable<Wait> Poll()
+        {
+            for (runs = 1; ; runs++)
+                yield return new(0.25f);
+        }
+    }
+
+    [Fact]
+    public void What_does_not_exist_fails_with_its_name()
+    {
+        using var game = new HeadlessGame();
+        Assert.Contains("Prefabs/Nothing", Assert.Throws<MissingResourceException>(() => Scene.Create<object>("Prefabs/Nothing")).Message);
+        Assert.Contains("Nothing", Assert.Throws<MissingResourceException>(() => SoundClip.Read(game.Host.AssetFolder, "Nothing")).Message);
+        Pictures.Gems.On(Layer.Gems).Show(new(Vector2.Zero, 1), frame: 24);
+        Assert.Contains("gems[24]", Assert.Throws<MissingResourceException>(game.Engine.Draw).Message);
+    }
+
+    [Fact]
+    public void Games_run_side_by_side_and_a_seed_repeats_its_game()
+    {
+        var games = new string[3];
+        Parallel.For(0, 3, i =>
+        {
+            using var game = HeadlessGame.InPlay(seed: i == 2 ? 8u : 7);
+            game.Run(40);
+            games[i] = string.Join(' ', game.Engine.Draw().Quads.ToArray());
+        });
+        Assert.Equal(games[0], games[1]);
+        Assert.NotEqual(games[0], games[2]);
+    }
+
+    private sealed class Probe(string name, List<string> steps) : SceneObject
+    {
+        public Action? EachFrame { get; set; }
+
+        public void Start(IEnumerable<Wait> routine) => StartRoutine(routine);
+
+        protected override void BeforeFirstFrame() => steps.Add($"{name} first");
+
+        protected override void EveryFrame()
+        {
+            steps.Add($"{name} frame");
+            EachFrame?.Invoke();
+        }
+
+        protected override void AfterEveryFrame() => steps.Add($"{name} after");
+
+        protected override void WhenDestroyed() => steps.Add($"{name} destroyed");
+    }
+}

@@ -1,0 +1,137 @@
+using OrchardWorks.Machine;
+
+namespace OrchardWorks.Tests;
+
+public class WholeGameTests
+{
+    private static readonly Layer[] PlayLayers = Enum.GetValues<Layer>()[(int)Layer.MachineFrame..(int)Layer.Digits];
+
+    [Fact]
+    public void Blocked_chutes_fill_their_bars_drain_health_and_end_the_game()
+    {
+        using var game = HeadlessGame.InPlay();
+        game.FillBoard();
+        game.App.Score.OnDisplay = 120;
+        game.RunUntil(() => game.Machine.Chutes.Chutes[0] is { Mode: CHUTE_MODES.NORMAL, Reel.HasGemToDrop: true });
+
+        // A step until it fails, 14.5 s for the bar, and half a second for the first point.
+        Assert.Equal(0.6f + 14.5f + 0.5f, game.RunUntil(() => game.App.Score.CurrentHealth < 100), 0.5f);
+        Assert.Equal(16.5f, game.RunUntil(() => game.App.Score.IsGameOverCycleActive), 0.1f);
+        Assert.Equal(0, game.App.HighScore);
+        Assert.Equal(4, game.RunUntil(() => game.App.HighScore == 120), 0.1f);
+        game.Run(5);
+        Assert.Single(game.Host.Lines, "[PersistentClass] User is requesting PlayOver Dialog");
+    }
+
+    [Fact]
+    public void Each_landing_passes_at_most_one_boundary_and_its_health_comes_two_seconds_later()
+    {
+        using var game = HeadlessGame.InPlay(bottomRow: "");
+        var score = game.App.Score;
+        score.CurrentHealth = 30;
+        score.AddtoRunningScore_Pending(3000);
+        score.TransferPendingScoreToOnDisplay(2900);
+        game.Run(1);
+        score.TransferPendingScoreToOnDisplay(100);
+        Assert.Equal(1, game.RunUntil(() => score.CurrentHealth != 30), 0.02f);
+        Assert.Equal(70, score.CurrentHealth);
+
+        score.TransferPendingScoreToOnDisplay(0);
+        score.TransferPendingScoreToOnDisplay(0);
+        game.Run(3);
+        Assert.Equal(90, score.CurrentHealth);
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(1f, 2500)]
+    [InlineData(3.5f, 2500)] // the firework ends while play is disappearing
+    public void Leaving_keeps_the_score_only_of_a_game_that_was_over(float? afterGameOver, int highScore)
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = HeadlessGame.InPlay(bottomRow: "plum plum plum | plum plum", dataFolder: folder.Path))
+        {
+            game.Step();
+            if (afterGameOver is { } seconds)
+            {
+                game.App.Score.CurrentHealth = 0;
+                game.Run(seconds);
+            }
+            game.PressBack();
+            game.PressBack();
+            game.Run(3);
+            Assert.True(game.App.IsGameControllerOnIntro);
+            Assert.Null(game.Engine.Canvases.Topmost);
+            Assert.Equal(highScore / 2500, game.Host.Lines.Count(line => line.Contains("Checking score")));
+        }
+
+        // Not even by way of the points that were still in the air.
+        using var next = new HeadlessGame(dataFolder: folder.Path);
+        Assert.Equal(highScore, next.App.HighScore);
+    }
+
+    [Fact]
+    public void Closing_the_game_in_play_keeps_a_new_high_score()
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = HeadlessGame.InPlay(bottomRow: "plum plum plum", dataFolder: folder.Path))
+            game.Step();
+        using var next = new HeadlessGame(dataFolder: folder.Path);
+        Assert.Equal(20, next.App.HighScore);
+    }
+
+    [Fact]
+    public void Nothing_of_play_stays_on_the_intro_and_every_game_starts_clean()
+    {
+        using var game = HeadlessGame.OnIntro();
+        for (int round = 0; round < 3; round++)
+        {
+            game.StartPlay();
+            Assert.Equal((0, 100), (game.TotalScore, game.App.Score.CurrentHealth));
+            Assert.DoesNotContain(Cell.AllSlots, cell => game.GemAt(cell) is not null);
+            Assert.Null(FruitCensus.Check(game.Machine));
+
+            game.Run(10);
+            game.PutRow(2, "plum plum plum | plum plum");
+            game.RunUntil(() => game.TotalScore > 0);
+            game.Drag(game.Cog(1, 1).Centre, by: new(0.3f, 0));
+            game.PressBack();
+            game.RunUntil(() => game.App.IsGameControllerOnIntro);
+            Assert.DoesNotContain(PlayLayers, layer => game.Shown(layer).Any());
+        }
+    }
+
+    [Fact]
+    public void Steady_play_allocates_nothing()
+    {
+        using var game = HeadlessGame.InPlay();
+        game.Host.IsVerbose = false;
+        // The first round runs every static constructor.
+        Assert.Equal(0, Enumerable.Range(0, 2).Select(_ => AllocatedInABusyRound()).ToArray()[1]);
+
+        long AllocatedInABusyRound()
+        {
+            var (cogs, chutes) = (game.Machine.Cogs, game.Machine.Chutes);
+            game.FillBoard();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int second = 0; second < 30; second++)
+            {
+                game.Drag(new(0, -0.5f + second % 2 * 0.5f), by: new(0.4f, 0));
+                switch (second)
+                {
+                    case 2: cogs.Request_LaserCycle1(chutes, LaserSide.Left, row: 1); cogs.Request_LaserCycle2(); break;
+                    case 6: cogs.Request_AllCogs_Rotate_CW(chutes); break;
+                    case 8: cogs.Request_WindCycle(chutes); break;
+                    case 13: cogs.Request_WildcardCycle(chutes); break;
+                    case 18: cogs.Request_LightningCycle(chutes); break;
+                }
+                for (int frame = 0; frame < 60; frame++)
+                {
+                    game.Step();
+                    game.Engine.Draw();
+                }
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}
