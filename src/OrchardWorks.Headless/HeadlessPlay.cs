@@ -68,9 +68,9 @@ public static class HeadlessPlay
         /// <summary>Fills all 45 slots so that no pattern is formed.</summary>
         public void FillBoard()
         {
-            // Neighbours differ in colour, and the cogs' centres in kind.
+            // Warm and cool colours alternate like the squares of a chessboard.
             foreach (var (index, cell) in Cell.AllSlots.Index())
-                game.Put(cell, (GemType)((cell.RLine + 2 * cell.CLine + cell.RLine / 3) % 6 + 6 * ((index + cell.RLine / 6) % 3)));
+                game.Put(cell, (GemType)((cell.RLine + cell.CLine) % 2 * 3 + (cell.RLine / 2 + cell.CLine / 2) % 3 + index % 3 * 6));
         }
 
         /// <summary>Steps until nothing moves and no power is at work, and the patterns have been looked for.</summary>

@@ -7,7 +7,7 @@ public sealed class ScoreKeeper
 
     private const int HealthPerBoundary = 20;
 
-    private static ReadOnlySpan<int> SCORE_BOUNDARIES_FOR_HEALTH_INCREASE =>
+    private static readonly int[] SCORE_BOUNDARIES_FOR_HEALTH_INCREASE =
     [
         500, 1_000, 2_500, 5_000, 7_500, 10_000, 15_000, 20_000, 25_000, 30_000, 35_000, 40_000, 45_000, 50_000,
         60_000, 70_000, 80_000, 90_000, 100_000, 125_000, 150_000, 175_000, 200_000, 225_000, 250_000,
@@ -39,7 +39,7 @@ public sealed class ScoreKeeper
     {
         OnDisplay += pVal;
         Pending = Math.Max(Pending - pVal, 0);
-        if (SCORE_BOUNDARIES_FOR_HEALTH_INCREASE[mScoreToHealthNextBoundaryRef..] is [var boundary, ..] && Total >= boundary)
+        if (SCORE_BOUNDARIES_FOR_HEALTH_INCREASE.AsSpan(mScoreToHealthNextBoundaryRef) is [var boundary, ..] && Total >= boundary)
         {
             Log.Info("Adding Health due to score boundary....");
             mScoreToHealthNextBoundaryRef++;

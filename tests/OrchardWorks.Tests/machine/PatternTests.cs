@@ -14,7 +14,7 @@ public class PatternTests
     [InlineData("27 37 47", "Of 3", 20, Hold, 10, Hold)]
     [InlineData("75 76 77 78", "Row Of 4", 75, Two | Score, 50, Two | Score)]
     [InlineData("01 11 21 31", "Of 4", 50, Two | Score, 25, Two | Score)]
-    [InlineData("34 43 45 54", "Cog Circle", 250, Two | Score | Arrows, 200, Three | Score | Arrows)]
+    [InlineData("34 43 45 54", "Cog Circle Of 4", 250, Two | Score | Arrows, 200, Three | Score | Arrows)]
     [InlineData("43 44 45 54", "T Shape UP", 200, Four | Score | Arrows, 100, Three | Score | Arrows)]
     [InlineData("34 44 54 45", "T Shape RT", 200, Four | Score | Arrows, 100, Three | Score | Arrows)]
     [InlineData("34 43 44 45", "T Shape DN", 200, Four | Score | Arrows, 100, Three | Score | Arrows)]
@@ -39,7 +39,7 @@ public class PatternTests
         {
             using var game = HeadlessGame.InPlay(bottomRow: "");
             foreach (var (i, cell) in cells.Split(' ').Index())
-                game.Put((cell[0] - '0', cell[1] - '0'), i is 2 or 4 or 8 ? rest ?? gemAt(i) : gemAt(i));
+                game.Put((cell[0] - '0', cell[1] - '0'), i is 2 or 4 or 6 ? rest ?? gemAt(i) : gemAt(i));
             game.Step();
             if (game.TotalScore > 0)
             {

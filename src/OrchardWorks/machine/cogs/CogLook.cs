@@ -11,9 +11,9 @@ public readonly record struct CogLook(float Rotation = 0, Heading? Pass = null, 
     private const int STANDARD = 0, THRU_HZ_1 = 1, THRU_HZ_7 = 7, THRU_VT_1 = 8, THRU_VT_7 = 14;
 
     // The slot anchors, in 256ths of the cog's size along the push, for every eighth of it.
-    private static ReadOnlySpan<int> LeadingAnchors => [85, 95, 106, 117, 128, 139, 150, 161];
-    private static ReadOnlySpan<int> CentreAnchors => [0, 11, 22, 33, 44, 54, 64, 74];
-    private static ReadOnlySpan<int> TrailingAnchors => [-85, -74, -64, -54, -44, -33, -22, -11];
+    private static readonly int[] LeadingAnchors = [85, 95, 106, 117, 128, 139, 150, 161];
+    private static readonly int[] CentreAnchors = [0, 11, 22, 33, 44, 54, 64, 74];
+    private static readonly int[] TrailingAnchors = [-85, -74, -64, -54, -44, -33, -22, -11];
 
     /// <summary>The pictures show shifts to the right and downwards; the other two pushes run through them backwards.</summary>
     public int Frame => Eighths == 0 ? STANDARD : Pass switch

@@ -11,6 +11,10 @@ public sealed class CogSlots
     private const float GEM_ENTER_FROM_CHUTE_TIME = 0.5f;
     private const float GEM_ENTER_LINE_FACTOR = 0.05f;
 
+    // The way round from the top.
+    private static readonly GEM_SQUARES[] Clockwise = [RGT, BTM, LFT, TOP];
+    private static readonly GEM_SQUARES[] CounterClockwise = [LFT, BTM, RGT, TOP];
+
     private readonly Gem?[] mHeld = new Gem?[Count];
     private readonly Drop?[] mEntering = new Drop?[Count];
 
@@ -58,9 +62,8 @@ public sealed class CogSlots
 
     internal void TurnAround(Turn turn)
     {
-        ReadOnlySpan<GEM_SQUARES> onward = turn == Turn.CW ? [RGT, BTM, LFT, TOP] : [LFT, BTM, RGT, TOP];
         var carried = Lift(TOP);
-        foreach (var slot in onward)
+        foreach (var slot in turn == Turn.CW ? Clockwise : CounterClockwise)
             carried = Swap(slot, carried);
     }
 

@@ -8,7 +8,10 @@ public enum Heading { Left, Right, Up, Down }
 
 public static class Headings
 {
-    public static ReadOnlySpan<Heading> All => [Heading.Left, Heading.Right, Heading.Up, Heading.Down];
+    public static readonly Heading[] All = [Heading.Left, Heading.Right, Heading.Up, Heading.Down];
+
+    private static readonly GEM_SQUARES[] Edges = [GEM_SQUARES.LFT, GEM_SQUARES.RGT, GEM_SQUARES.TOP, GEM_SQUARES.BTM];
+    private static readonly float[] Rotations = [180, 0, 90, 270];
 
     public static Vector2 Step(this Heading heading) => heading.Edge().Step();
 
@@ -23,13 +26,12 @@ public static class Headings
     };
 
     /// <summary>The slot at that edge of a cog.</summary>
-    public static GEM_SQUARES Edge(this Heading heading) =>
-        ((ReadOnlySpan<GEM_SQUARES>)[GEM_SQUARES.LFT, GEM_SQUARES.RGT, GEM_SQUARES.TOP, GEM_SQUARES.BTM])[(int)heading];
+    public static GEM_SQUARES Edge(this Heading heading) => Edges[(int)heading];
 
     public static Heading Opposite(this Heading heading) => (Heading)((int)heading ^ 1);
 
     public static bool IsHorizontal(this Heading heading) => heading is Heading.Left or Heading.Right;
 
     /// <summary>The rotation that makes an arrow point this way.</summary>
-    public static float Degrees(this Heading heading) => ((ReadOnlySpan<float>)[180, 0, 90, 270])[(int)heading];
+    public static float Degrees(this Heading heading) => Rotations[(int)heading];
 }

@@ -6,7 +6,7 @@ namespace OrchardWorks.Machine;
 internal struct RisingScore
 {
     /// <summary>The last entry holds for all further gems.</summary>
-    private static ReadOnlySpan<AVAILABLE_SCORES> SPECIAL_REMOVAL_ACCUMULATING_SCORE_IDXS =>
+    private static readonly AVAILABLE_SCORES[] SPECIAL_REMOVAL_ACCUMULATING_SCORE_IDXS =
     [
         SCORE_10, SCORE_20, SCORE_25, SCORE_25, SCORE_50, SCORE_50, SCORE_75, SCORE_75, SCORE_100, SCORE_100,
         SCORE_200, SCORE_200, SCORE_200, SCORE_250, SCORE_250, SCORE_500, SCORE_500, SCORE_750, SCORE_750, SCORE_1000,

@@ -12,7 +12,7 @@ internal sealed record Streams(Vector2 Button, float ArcY, float OffY, SparkType
     public const float TotalTime = 3.5f;
 
     /// <summary>The time each runs straight from the button, the stream to the nearest column first. The arc takes the rest.</summary>
-    private static ReadOnlySpan<float> EdgeRunTimes => [1.5f, 1, 0.5f];
+    private static readonly float[] EdgeRunTimes = [1.5f, 1, 0.5f];
 
     public void Throw(GemSparkArrayScript sparks, float time)
     {

@@ -56,17 +56,17 @@ internal sealed class WindCycle() : SpecialCycle(outlastsOthers: false)
             if (grid.GetGemIDXViaLineAndStrip_FullyHeld_AndNOT_AutoRotating(above) is not { } gem)
                 continue;
             var (source, target) = (grid.SlotAt(above)!.Value, grid.SlotAt(gap)!.Value);
-            Log.Info($"Moving FROM... [cog][slot][rline][cline] {Describe(above)}");
-            Log.Info($"Moving TO...... [cog][slot][rline][cline] {Describe(gap)}");
+            Log.Info($"Moving FROM... [cog][slot][rline][cline] {Describe(grid, above)}");
+            Log.Info($"Moving TO...... [cog][slot][rline][cline] {Describe(grid, gap)}");
             target.Cog.AddGemToCogFromChute(target.Slot, gem, above.RLine - gap.RLine);
             source.Cog.Slots.Lift(source.Slot);
             return;
         }
+    }
 
-        string Describe(Cell cell)
-        {
-            var (cog, slot) = grid.SlotAt(cell)!.Value;
-            return $"{grid.Cogs.IndexOf(cog, comparer: null)}, {(int)slot}, {cell.RLine}, {cell.CLine}";
-        }
+    private static string Describe(CogGrid grid, Cell cell)
+    {
+        var (cog, slot) = grid.SlotAt(cell)!.Value;
+        return $"{grid.Cogs.IndexOf(cog, comparer: null)}, {(int)slot}, {cell.RLine}, {cell.CLine}";
     }
 }

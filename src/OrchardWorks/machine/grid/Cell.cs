@@ -17,10 +17,10 @@ public readonly record struct Cell(int RLine, int CLine)
     public static readonly Cell[] AllSlots =
         [.. Enumerable.Range(0, Lines * Lines).Select(i => new Cell(i / Lines, i % Lines)).Where(cell => cell.Slot.HasValue)];
 
-    public static ReadOnlySpan<float> LASER_CLINE_XPS =>
+    public static readonly float[] LASER_CLINE_XPS =
         [-2.6640625f, -2, -1.3359375f, -0.6640625f, 0, 0.6640625f, 1.3359375f, 2, 2.6640625f];
 
-    public static ReadOnlySpan<float> LASER_RLINE_YPS =>
+    public static readonly float[] LASER_RLINE_YPS =
         [-3.1640625f, -2.5f, -1.8359375f, -1.1640625f, -0.5f, 0.1640625f, 0.8359375f, 1.5f, 2.1640625f];
 
     /// <summary>The slot of its cog that lies here, if any.</summary>

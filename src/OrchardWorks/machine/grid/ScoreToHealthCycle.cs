@@ -1,3 +1,4 @@
+using OrchardWorks.Controls;
 using OrchardWorks.Core;
 
 namespace OrchardWorks.Machine;
@@ -8,7 +9,6 @@ internal sealed class ScoreToHealthCycle(GemSparkArrayScript sparks)
     private const float TimeTotal = 2;
     private const float TimeBetweenSparkles = 0.025f;
 
-    private static readonly Vector2 ScoreBox = new(6.25f, -4.10546875f);
     private static readonly Vector2 ToHealthBar = new(-6.16796875f, -0.1640625f);
     private static readonly Vector2 Bulge = ToHealthBar.Normalised().Rotated(-90);
 
@@ -43,7 +43,7 @@ internal sealed class ScoreToHealthCycle(GemSparkArrayScript sparks)
         else if (mSparkles.Tick())
         {
             float progress = Accelerator.AccelerateLinearValue(mScoreToHealthTimeElapsed / TimeTotal);
-            var at = ScoreBox + progress * ToHealthBar + Angle.Sin(progress * 180) * Bulge;
+            var at = ScoreArrayScript.ScoreBox.Centre + progress * ToHealthBar + Angle.Sin(progress * 180) * Bulge;
             sparks.AddScoretoHealthSparks(at, (int)Rng.Range(3, 6), GemSparkArrayScript.RandomStar());
         }
     }

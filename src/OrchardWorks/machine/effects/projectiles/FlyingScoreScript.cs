@@ -1,3 +1,4 @@
+using OrchardWorks.Controls;
 using OrchardWorks.Core;
 
 namespace OrchardWorks.Machine;
@@ -12,7 +13,7 @@ internal sealed class FlyingScoreScript(Sprite sprite) : Effect(sprite)
     private const float MaxDegreesPerSec = 360;
     private const float LandingShrink = 0.25f;
 
-    private static readonly Vector2 ScoreBoxCentre = new(6.25f, -4.10546875f);
+    private static readonly Vector2 ScoreBoxCentre = ScoreArrayScript.ScoreBox.Centre;
     private static readonly FloatRange HomingTime = (1, 1.5f);
 
     private Award mAward;

@@ -12,7 +12,7 @@ internal sealed class GameOverElementScript(Sprite sprite) : Effect(sprite)
 
     private enum STAGES { APPEARING, CYCLING, DISAPPEARING }
 
-    private static ReadOnlySpan<float> TIME_FOR_EACH_STAGE => [1, 2, 1];
+    private static readonly float[] TIME_FOR_EACH_STAGE = [1, 2, 1];
 
     public void StartAppearing(int pCharNum)
     {
