@@ -8,6 +8,7 @@ internal sealed class TextTextures(GameWindow window) : IDisposable
 {
     private Dictionary<TextLayout, Texture> mThisFrame = [];
     private Dictionary<TextLayout, Texture> mLastFrame = [];
+    private Task? mWarmUp;
 
     public Texture For(in TextLayout layout)
     {
@@ -18,6 +19,8 @@ internal sealed class TextTextures(GameWindow window) : IDisposable
 
     public void EndFrame()
     {
+        // The first text ever set is slow. Get that over after the first frame, and before the first dialog.
+        mWarmUp ??= Task.Run(static () => Typesetter.Measure(new("Orchard Works", "en", 20, new(100))));
         foreach (var unused in mLastFrame.Values)
             unused.Dispose();
         mLastFrame.Clear();
@@ -28,6 +31,7 @@ internal sealed class TextTextures(GameWindow window) : IDisposable
     {
         EndFrame();
         EndFrame();
+        mWarmUp?.Wait();
     }
 
     private Texture Set(TextLayout layout)
