@@ -5,8 +5,11 @@ internal sealed class ButtonSparkArrayScript
 {
     private const int POOL_SIZE = 200;
 
-    private static readonly SparkFlight Sprinkle = new(Distance: (0.25f, 1), Seconds: (1, 2), Expands: false, FollowsNormal: false);
-    private static readonly SparkFlight Burst = new(Distance: (1.5f, 5), Seconds: (0.25f, 0.75f), Expands: true, FollowsNormal: true);
+    private static readonly SparkFlight Sprinkle =
+        new(Distance: (0.25f, 1), Seconds: (1, 2), Expands: false, FollowsNormal: false);
+
+    private static readonly SparkFlight Burst =
+        new(Distance: (1.5f, 5), Seconds: (0.25f, 0.75f), Expands: true, FollowsNormal: true);
 
     private readonly EffectPool<ButtonSparkItemScript> mSparks;
 

@@ -1,9 +1,11 @@
+using OrchardWorks.Machine;
+
 namespace OrchardWorks.Controls;
 
 /// <summary>How sparks leave a control: how far they fly, and for how many seconds.</summary>
 /// <param name="Expands">Whether they grow as they fade, rather than shrink away.</param>
 /// <param name="FollowsNormal">Whether they fly straight out, rather than drift.</param>
-internal sealed record SparkFlight((float Min, float Max) Distance, (float Min, float Max) Seconds, bool Expands, bool FollowsNormal);
+internal sealed record SparkFlight(FloatRange Distance, FloatRange Seconds, bool Expands, bool FollowsNormal);
 
 /// <summary>A tiny shape that flies off a control, in a new colour every frame.</summary>
 internal sealed class ButtonSparkItemScript(Sprite sprite) : FadingEffect(sprite)
@@ -20,11 +22,11 @@ internal sealed class ButtonSparkItemScript(Sprite sprite) : FadingEffect(sprite
         var direction = flight.FollowsNormal
             ? normal
             : (Rng.Range(LeastOutwardDrift, 1) * normal + Rng.Spread(1) * side).Normalised();
-        var destination = position + Rng.Range(flight.Distance.Min, flight.Distance.Max) * direction;
+        var destination = position + flight.Distance.Random() * direction;
         float scale = Rng.Range(SmallestScale, LargestScale);
         float endScale = flight.Expands ? scale * Rng.Range(1, GreatestGrowth) : 0;
         baseImage = Rng.Index(Shapes);
-        Launch(new(position, scale), new(destination, endScale), baseImage, Rng.Range(flight.Seconds.Min, flight.Seconds.Max));
+        Launch(new(position, scale), new(destination, endScale), baseImage, flight.Seconds.Random());
     }
 
     protected override void Animate(float progress, float deltaTime)

@@ -78,7 +78,7 @@ public sealed class InGameUIArrayScript : TweenedGroup<InGameUIItemScript>
                 mPresses.handleInteraction(touch.Position, machine);
         }
         foreach (var item in Items)
-            item.ManualUpdate(IsLit(item.Type), isFiring: false);
+            item.ManualUpdate(IsLit(item.Type), machine.Cogs);
         mLights.ManualUpdate();
         mHealthBar.ManualUpdate(pShouldBeVisible: true, Health);
     }

@@ -1,8 +1,9 @@
 using OrchardWorks.Core;
+using OrchardWorks.Machine;
 
 namespace OrchardWorks.Controls;
 
-/// <summary>A button, lamp or piece of the logo. It grows and fades where it stands, and is only drawn while lit.</summary>
+/// <summary>A button, lamp or piece of the logo. It is drawn while it is lit, or while a laser leaves from it.</summary>
 public sealed class InGameUIItemScript(Sprite sprite) : TweenedSprite(sprite)
 {
     private const float TIME_PER_ANIM_STEP = 0.1f;
@@ -29,20 +30,21 @@ public sealed class InGameUIItemScript(Sprite sprite) : TweenedSprite(sprite)
         Log.Info("Appear UI Item");
     }
 
-    /// <param name="isFiring">Whether a laser is leaving from the item, which then shows even while it is dark.</param>
-    internal void ManualUpdate(bool pButtonIsLit, bool isFiring)
+    internal void ManualUpdate(bool pButtonIsLit, CogArrayScript pCogArray)
     {
         AdvanceTween();
         if (Phase is Phase.Passive or Phase.DisappearComplete)
             return;
 
         mAge += Time.Delta;
-        Sprite.Visible = pButtonIsLit || isFiring;
         var cycle = Layout.Cycle;
-        Sprite.Frame = isFiring ? ControlLayout.LASER_OVERLAY_ARROW_BLANK : cycle[(int)(mAge / TIME_PER_ANIM_STEP) % cycle.Count];
-        if (isFiring)
+        (Sprite.Visible, Sprite.Frame) = (pButtonIsLit, cycle[(int)(mAge / TIME_PER_ANIM_STEP) % cycle.Count]);
+        if (LaserArrow.Of(Type) is { } arrow && arrow.IsFiring(pCogArray))
+        {
+            (Sprite.Visible, Sprite.Frame) = (true, ControlLayout.LASER_OVERLAY_ARROW_BLANK);
             Sprite.Pose.Scale *= ControlLayout.LaserOverlayScale;
-        if (mLogo is not null)
+        }
+        else if (mLogo is not null)
         {
             Sprite.Pose.Scale *= mLogo.ScaleAfter(mAge);
             Sprite.Tint = mLogo.ColourAfter(mAge);

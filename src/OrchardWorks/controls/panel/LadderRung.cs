@@ -8,17 +8,17 @@ using static OrchardWorks.Machine.LightRequests;
 namespace OrchardWorks.Controls;
 
 /// <summary>A claim to the one sound that a frame's new lights may make.</summary>
-internal sealed record Chime(SOUND_FX_ONESHOT? Sound, float Pitch = 1)
+public sealed record Chime(SOUND_FX_ONESHOT? Sound, float Pitch = 1)
 {
     /// <summary>Keeps the lights that follow quiet, and says nothing itself.</summary>
     public static readonly Chime Hush = new(Sound: null);
 }
 
 /// <summary>Items that light together, once their family has been asked for often enough. The first stands for all.</summary>
-internal sealed record LadderStep(ITEM_TYPES[] Items, UnderPulse Pulse, Chime? Chime = null, int Requests = 1);
+public sealed record LadderStep(ITEM_TYPES[] Items, UnderPulse Pulse, Chime? Chime = null, int Requests = 1);
 
 /// <summary>A family of lights, which fills step by step and then passes its requests on.</summary>
-internal sealed record LadderRung(LightRequests Family, LightRequests PassesOnTo, LadderStep[] Steps)
+public sealed record LadderRung(LightRequests Family, LightRequests PassesOnTo, LadderStep[] Steps)
 {
     private const int SCORE_REQUESTS_FOR_LIGHT_100 = 2;
     private const int SCORE_REQUESTS_FOR_LIGHT_500 = 8;
@@ -37,7 +37,8 @@ internal sealed record LadderRung(LightRequests Family, LightRequests PassesOnTo
             new([ROTATE_CW, ROTATE_CCW], new(BLUE_BALL, 1, 4), Chime.Hush),
         ]),
         new(Wind, PassesOnTo: Lightning | Score, Column(WIND_ACCUMULATOR_1, WIND_BUTTON, WIND_PRESSED)),
-        new(Lightning, PassesOnTo: Score | Arrows | Wildcard, Column(LIGHTNING_ACCUMULATOR_1, LIGHTNING_BUTTON, LIGHTNING_PRESSED)),
+        new(Lightning, PassesOnTo: Score | Arrows | Wildcard,
+            Column(LIGHTNING_ACCUMULATOR_1, LIGHTNING_BUTTON, LIGHTNING_PRESSED)),
         new(Score, PassesOnTo: Arrows,
         [
             new([SCORE_100], new(BLUE_RINGS, 0.5f, 1.5f), new(COLLECT_STAR_03, 1.0f), SCORE_REQUESTS_FOR_LIGHT_100),
@@ -47,8 +48,11 @@ internal sealed record LadderRung(LightRequests Family, LightRequests PassesOnTo
         ]),
         new(Arrows, PassesOnTo: None,
         [
-            new([TOP_ROW_RGT_ARROW, MID_ROW_RGT_ARROW, BTM_ROW_RGT_ARROW, TOP_ROW_LFT_ARROW, MID_ROW_LFT_ARROW, BTM_ROW_LFT_ARROW],
-                new(BLUE_BALL, 1, 3), new(ALT_MATCH05)),
+            new(
+            [
+                TOP_ROW_RGT_ARROW, MID_ROW_RGT_ARROW, BTM_ROW_RGT_ARROW,
+                TOP_ROW_LFT_ARROW, MID_ROW_LFT_ARROW, BTM_ROW_LFT_ARROW,
+            ], new(BLUE_BALL, 1, 3), new(ALT_MATCH05)),
         ]),
         new(Wildcard, PassesOnTo: None, [new([WILDCARD], new(BLUE_BALL, 1, 5), new(ALT_MATCH07))]),
     ];

@@ -7,6 +7,8 @@ namespace OrchardWorks.Controls;
 /// <summary>Finds the buttons under a touch and presses them.</summary>
 internal sealed class PressHandler(InGameUIItemScript[] items, ControlLights lights, ButtonSparkArrayScript sparks)
 {
+    private const float SecondLaserPitch = 1.25f;
+
     /// <summary>Presses every button at the point that is still lit when its turn comes.</summary>
     public void handleInteraction(Vector2 point, MachineParts machine)
     {
@@ -40,16 +42,17 @@ internal sealed class PressHandler(InGameUIItemScript[] items, ControlLights lig
 
     private void Press(InGameUIItemScript item, MachineParts machine)
     {
-        if (!ControlPress.All.TryGetValue(item.Type, out var press))
-            return;
+        var press = ControlPress.Of(item.Type);
+        var arrow = LaserArrow.Of(item.Type);
+        float pitch = arrow is not null && machine.Cogs.IsLaserCycle1Requested ? SecondLaserPitch : 1;
         Log.Info(press.Message);
         press.Act(machine);
         if (press.Pulse is { } pulse)
         {
             sparks.AddButtonSparks_WhenPressed(item);
-            lights.UseUp(item.Type, null);
+            lights.UseUp(item.Type, arrow?.Opposite);
             item.Pulse(pulse);
         }
-        PersistentScript.Instance.PlayOneShotSound(press.Sound);
+        PersistentScript.Instance.PlayOneShotSound(press.Sound, pitch);
     }
 }
