@@ -24,7 +24,7 @@ public class PatternTests
     [InlineData("11 44 77", "UP-RIGHT", 750, Four | Score, 0, None)]
     [InlineData("17 44 71", "UP-LEFT", 750, Four | Score, 0, None)]
     [InlineData("14 41 44 47 74", "CENTRE CROSS", 5000, Four | Score, 0, None)]
-    [InlineData("11 14 17 41 44 47 71 74 77", "ALL CENTREs", 10000, Six | Arrows, 0, None)]
+    [InlineData("14 44 11 17 77 41 47 71 74", "ALL CENTREs", 10000, Six | Arrows, 0, None)]
     [InlineData("45 54 64 75 76 67 57 46", "BIG Circle", 2000, Six | Arrows, 1500, Four | Score | Arrows)]
     [InlineData("61 70 71 72 81", "FULL COG", 1500, Four | Score, 1500, Four | Score)]
     [InlineData("12 13 14 15 16", "Row Of 5", 2500, Two | Wind | Lightning | Score, 1000, Two | Score)]
@@ -39,7 +39,7 @@ public class PatternTests
         {
             using var game = HeadlessGame.InPlay(bottomRow: "");
             foreach (var (i, cell) in cells.Split(' ').Index())
-                game.Put((cell[0] - '0', cell[1] - '0'), i is 2 or 4 or 6 ? rest ?? gemAt(i) : gemAt(i));
+                game.Put((cell[0] - '0', cell[1] - '0'), i is 2 or 4 ? rest ?? gemAt(i) : gemAt(i));
             game.Step();
             if (game.TotalScore > 0)
             {
