@@ -20,8 +20,7 @@ public sealed class PlayOverDialog(PersistentScript app)
     /// <summary>Settles the high score and asks for the dialog.</summary>
     internal void EndGame()
     {
-        // The firework can end while play is already being left, with the score settled and wiped.
-        if (IsRequested || (App.IsGameControllerOnLiveLevel && App.IsGameControllerRequiringIntro))
+        if (IsRequested)
             return;
         App.CheckAndTransferScoreToHigh(pCallFromPlayOverDialogSetup: true);
         Request();

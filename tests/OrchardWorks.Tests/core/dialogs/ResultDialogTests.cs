@@ -1,3 +1,4 @@
+using OrchardWorks.Controls;
 using OrchardWorks.Platform;
 
 namespace OrchardWorks.Tests;
@@ -37,8 +38,9 @@ public sealed class ResultDialogTests : IDisposable
         SetBoard(topBefore, rankBefore);
         mGame.App.GameServices.UserHasClickedSignInButton();
         mGame.Run(0.5f);
+        LoseWith(0);
         SetBoard(top, rank);
-        EndGameWith(0);
+        mGame.RunUntil(() => mGame.App.Dialogs.PlayOver.IsOpen);
         Assert.Equal(["Top score: checking…", "Your rank: checking…"], mGame.Texts[3..5]);
 
         mGame.Run(0.5f);
@@ -64,26 +66,32 @@ public sealed class ResultDialogTests : IDisposable
         Assert.True(mGame.App.Dialogs.LetsTouchThrough());
     }
 
-    [Fact]
-    public void Leaving_play_closes_the_result_and_the_next_game_gets_its_own()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_play_closes_the_result_and_the_next_game_gets_its_own(bool byEscape)
     {
         EndGameWith(300);
-        mGame.PressBack();
+        if (byEscape)
+            mGame.PressBack();
+        else
+            mGame.Click(ControlLayout.Of(ITEM_TYPES.QUIT).Position);
         Assert.Empty(mGame.Texts);
 
-        mGame.RunUntil(() => mGame.App.IsGameControllerOnIntro);
         EndGameWith(800);
         Assert.Contains("Your best: 800", mGame.Texts);
     }
 
     [Fact]
-    public void No_result_opens_while_play_is_being_left()
+    public void A_firework_that_ends_while_play_is_being_left_opens_no_result()
     {
-        StartPlay();
-        mGame.App.PrepareForQuitToIntro();
-        mGame.App.Dialogs.UserHasRequestedPlayOver_DialogOnScreen();
-        mGame.Step();
+        LoseWith(300);
+        mGame.Run(3.8f);
         Assert.Empty(mGame.Texts);
+        mGame.PressBack();
+        mGame.RunUntil(() => mGame.App.IsGameControllerOnIntro);
+        Assert.Empty(mGame.Texts);
+        Assert.Equal(300, mGame.App.HighScore);
     }
 
     [Fact]
@@ -100,18 +108,17 @@ public sealed class ResultDialogTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private void StartPlay()
+    private void LoseWith(int score)
     {
-        mGame.App.PrepareForNewGame(1, pStartPlay: true, pResetScore: true);
-        mGame.RunUntil(() => mGame.App.IsGameControllerOnLiveLevel);
+        mGame.StartPlay();
+        mGame.HoldChutes();
+        (mGame.App.Score.OnDisplay, mGame.App.Score.CurrentHealth) = (score, 0);
     }
 
     private void EndGameWith(int score)
     {
-        StartPlay();
-        mGame.App.Score.AddtoRunningScore_Pending(score);
-        mGame.App.Dialogs.UserHasRequestedPlayOver_DialogOnScreen();
-        mGame.Step();
+        LoseWith(score);
+        mGame.RunUntil(() => mGame.App.Dialogs.PlayOver.IsOpen);
     }
 
     private void SetBoard(int top, int rank)
