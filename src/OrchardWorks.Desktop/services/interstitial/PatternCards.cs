@@ -1,9 +1,19 @@
-#pragma warning disable CA1822, CS9113 // Not built yet.
+using OrchardWorks.Machine;
+
 namespace OrchardWorks.Desktop;
 
-public sealed class PatternCards(bool isEnabled) : IAdvertising
+/// <summary>The desktop's interstitials advertise nothing but the game's own patterns, picked by chance.</summary>
+/// <param name="isEnabled">When false, none is ever ready.</param>
+public sealed class PatternCards(bool isEnabled) : IAdvertising, IShowableContent
 {
-    public void Initialise(string gameId, bool testMode) { }
-    public bool IsReady(string placement) => false;
-    public object? GetPlacementContent(string placement) => null;
+    private bool mIsReady;
+
+    public void Initialise(string gameId, bool testMode) => mIsReady = isEnabled;
+
+    public bool IsReady(string placement) => mIsReady;
+
+    public object? GetPlacementContent(string placement) => mIsReady ? this : null;
+
+    public void Show(Action<ShowResult> completed) =>
+        _ = new PatternCard(Patterns.All[Rng.Index(Patterns.All.Length)], completed);
 }

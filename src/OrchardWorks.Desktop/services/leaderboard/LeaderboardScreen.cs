@@ -1,9 +1,7 @@
-using OrchardWorks.Core;
-
 namespace OrchardWorks.Desktop;
 
 /// <summary>The top scores, with the player's own row marked.</summary>
-public sealed class LeaderboardScreen : PaperCanvas
+public sealed class LeaderboardScreen : ServiceScreen<LeaderboardScreenStatus>
 {
     private const float HeadsY = 176, FirstRowY = 136, RowHeight = 35, RowWidth = 740;
     private const float HeadSize = 16, RowSize = 20;
@@ -22,11 +20,8 @@ public sealed class LeaderboardScreen : PaperCanvas
         ("leaderboardscore", 260, 160, TextAlign.End),
     ];
 
-    private readonly Action<LeaderboardScreenStatus> mClosed;
-
-    public LeaderboardScreen(Action<LeaderboardScreenStatus> closed) : base(PanelSize, coversGame: true)
+    public LeaderboardScreen(Action<LeaderboardScreenStatus> closed) : base(PanelSize, closed)
     {
-        mClosed = closed;
         AddHeading(Texts["leaderboardtitle"], new(0, 220, RowWidth, 44));
         AddRow(HeadsY, HeadSize, FaintInk, bold: true, [.. Columns.Select(column => Texts[column.Key])]);
         AddWell(Sheet);
@@ -49,16 +44,6 @@ public sealed class LeaderboardScreen : PaperCanvas
                 AddPicture(Pictures.TableIcons, new(CrownX, y, CrownSize, CrownSize), CrownFrame);
             AddRow(y, RowSize, isOwn ? Cream : Ink, bold: isOwn, [$"{entry.Rank}", entry.UserId, $"{entry.Value}"]);
         }
-    }
-
-    /// <summary>Only the first call counts.</summary>
-    public void Close(LeaderboardScreenStatus status)
-    {
-        if (!Visible)
-            return;
-        Visible = false;
-        Destroy();
-        GameEngine.Current.Post(() => mClosed(status));
     }
 
     protected override void OnBack() => Close(LeaderboardScreenStatus.Closed);

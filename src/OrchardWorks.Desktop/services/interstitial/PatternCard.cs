@@ -1,0 +1,81 @@
+using OrchardWorks.Core;
+using OrchardWorks.Machine;
+
+namespace OrchardWorks.Desktop;
+
+/// <summary>An interstitial without words: fruit pops into a pattern on the cogs, and its points appear beside it.</summary>
+public sealed class PatternCard : ServiceScreen<ShowResult>
+{
+    public const float Duration = 4;
+
+    private const float PixelsPerUnit = 62, FruitScale = 1, PointsScale = 2;
+    private const float CogTurnTime = 0.35f, FruitInterval = 0.08f, PopTime = 0.3f, PopOvershoot = 0.5f;
+    private const float SwayDegrees = 7, SwayDegreesPerSecond = 240, SwayLag = 50;
+    private const float IdleCogAlpha = 0.35f;
+
+    private static readonly Vector2 PanelSize = new(800, 560);
+    private static readonly Box Stage = new(0, 20, 710, 430);
+    private static readonly Vector2 GridCentre = new(-140, 20), PointsCentre = new(195, 20);
+    private static readonly Box TimeTrack = new(0, -221, 690, 22);
+    private static readonly Cell MiddleCell = (Cell.CentreLine(1), Cell.CentreLine(1));
+
+    private readonly List<Image> mTurningCogs = [];
+
+    /// <summary>The fruit and last the points, each with its full size.</summary>
+    private readonly List<(Image Picture, Vector2 Size)> mPopping = [];
+
+    private readonly Image mTimeLeft;
+    private float mElapsed;
+
+    public PatternCard(Pattern pattern, Action<ShowResult> completed) : base(PanelSize, completed)
+    {
+        var example = PatternExample.Of(pattern);
+        AddReadout(Stage);
+        foreach (var centre in Cell.AllSlots.Where(cell => cell.Slot == GEM_SQUARES.CTR))
+        {
+            var cog = Add(new Image(Pictures.Cog, new(PlaceOf(centre), Pictures.Cog.Size * PixelsPerUnit)));
+            if (example.Cells.Any(cell => CogOf(cell) == CogOf(centre)))
+                mTurningCogs.Add(cog);
+            else
+                cog.Alpha = IdleCogAlpha;
+        }
+        foreach (var (cell, fruit) in example.Cells.Zip(example.Fruit))
+            AddPopping(Pictures.Gems, (int)fruit, PlaceOf(cell), FruitScale);
+        AddPopping(Pictures.FlyingScores, (int)pattern.Score, PointsCentre, PointsScale);
+
+        AddWell(TimeTrack.Inset(-4, -4));
+        mTimeLeft = Add(new Image(Pictures.DialogButton, TimeTrack, (int)Enamel.Green) { Corner = TimeTrack.Size.Y / 2 });
+    }
+
+    protected override void EveryFrame()
+    {
+        mElapsed += Time.Delta;
+        foreach (var cog in mTurningCogs)
+            cog.Rotation = Curve.CURVE_DECEL.Between(90, 0, Math.Min(mElapsed / CogTurnTime, 1));
+        for (int i = 0; i < mPopping.Count; i++)
+        {
+            var (picture, size) = mPopping[i];
+            float popped = Math.Clamp((mElapsed - CogTurnTime - i * FruitInterval) / PopTime, 0, 1);
+            float swell = Curve.CURVE_DECEL.At(popped) + PopOvershoot * Angle.Sin(180 * popped);
+            picture.Box = picture.Box with { Size = size * swell };
+            picture.Rotation = SwayDegrees * Angle.Sin(mElapsed * SwayDegreesPerSecond - i * SwayLag);
+        }
+
+        // It ends as a bead as wide as it is high: any narrower and its corners would be squashed.
+        float width = float.Lerp(TimeTrack.Size.X, TimeTrack.Size.Y, mElapsed / Duration);
+        mTimeLeft.Box = InReadingOrder(Box.Between(TimeTrack.Min, new(TimeTrack.Min.X + width, TimeTrack.Max.Y)));
+        if (mElapsed >= Duration)
+            Close(ShowResult.Finished);
+    }
+
+    protected override void OnPress() => Close(ShowResult.Skipped);
+
+    protected override void OnBack() => Close(ShowResult.Skipped);
+
+    private static Vector2 PlaceOf(Cell cell) => GridCentre + (cell.Position - MiddleCell.Position) * PixelsPerUnit;
+
+    private static (int, int) CogOf(Cell cell) => (cell.RLine / Cell.LinesPerCog, cell.CLine / Cell.LinesPerCog);
+
+    private void AddPopping(SpriteSheet sheet, int frame, Vector2 centre, float scale) =>
+        mPopping.Add((Add(new Image(sheet, new(centre, Vector2.Zero), frame)), sheet.Size * scale * PixelsPerUnit));
+}
