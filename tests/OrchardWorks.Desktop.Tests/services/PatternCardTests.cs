@@ -12,7 +12,7 @@ public class PatternCardTests
         foreach (var pattern in Patterns.All)
         {
             var pictures = new PatternCard(pattern, _ => { }).Widgets.OfType<Image>().ToArray();
-            Assert.Contains(pictures, picture => picture.Frame == (int)pattern.Score && picture.Box.Centre.X > 100);
+            Assert.Equal((int)pattern.Score, pictures.Last(picture => picture.Box.Centre.X > 0).Frame);
 
             var (cells, fruit) = PatternExample.Of(pattern);
             Assert.Equal(pattern.OtherCells.Length + 1, cells.Length);
