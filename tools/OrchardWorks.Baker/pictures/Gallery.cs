@@ -15,13 +15,5 @@ internal static class Gallery
     ];
 
     public static Artwork Find(string name) =>
-        All.FirstOrDefault(artwork => artwork.Sheet.Name == name)
-        ?? Pictures.All.Where(sheet => sheet.Name == name).Select(Unpainted).FirstOrDefault()
-        ?? throw new MissingResourceException("picture", name);
-
-    private static Artwork Unpainted(SpriteSheet sheet) => new(sheet, Atlas.Shared, 0.25f, (canvas, bounds, frame) =>
-    {
-        using var paint = new SKPaint { Color = SKColor.FromHsl(frame * 60 % 360, 60, 50, 110) };
-        canvas.DrawRect(bounds, paint);
-    });
+        All.FirstOrDefault(artwork => artwork.Sheet.Name == name) ?? throw new MissingResourceException("picture", name);
 }

@@ -138,6 +138,7 @@ public sealed class SingleCogScript : TweenedSprite
 
     private void Complete(CogMove move, CogGrid grid, GemArrayScript gems)
     {
+        Log.Info($"Cog {Row}, {Col} {(move.IsPass ? $"pushed {move.Heading}" : $"turned {move.Turn}")}");
         if (!move.IsPass)
             Slots.TurnAround(move.Turn);
         else if (Slots.PassThrough(move.Heading) is { } leaving)
