@@ -63,7 +63,8 @@ public sealed class ControlPressTests : IDisposable
     [InlineData(TOP_ROW_LFT_ARROW, LaserSide.Right, 2, TOP_ROW_RGT_ARROW)]
     [InlineData(MID_ROW_LFT_ARROW, LaserSide.Right, 1, MID_ROW_RGT_ARROW)]
     [InlineData(BTM_ROW_LFT_ARROW, LaserSide.Right, 0, BTM_ROW_RGT_ARROW)]
-    public void An_arrow_fires_its_laser_and_its_opposite_the_second(ITEM_TYPES arrow, LaserSide from, int row, ITEM_TYPES opposite)
+    public void An_arrow_fires_its_laser_and_its_opposite_the_second(
+        ITEM_TYPES arrow, LaserSide from, int row, ITEM_TYPES opposite)
     {
         var sidesFiring = Enum.GetValues<LaserSide>().Where(side => mGame.Machine.Cogs.IsLaserGoingFrom(side, row));
         PressWithEverythingLit(arrow, LASER_ON, spared: opposite);
@@ -174,7 +175,7 @@ public sealed class ControlPressTests : IDisposable
     private IEnumerable<string> Presses() =>
         mGame.Host.Lines.Where(line => line.EndsWith("Pressed....", StringComparison.Ordinal));
 
-    /// <summary>Clicks the button, and checks that this is one press, with its sound, which leaves only holds and spins.</summary>
+    /// <summary>Checks that a click is one press, with its sound, and leaves only the holds and spins lit.</summary>
     private void PressWithEverythingLit(ITEM_TYPES button, SOUND_FX_ONESHOT sound, ITEM_TYPES? spared = null)
     {
         mGame.Light([.. Enum.GetValues<ITEM_TYPES>().Where(item => item >= HOLD_LFT)]);

@@ -26,7 +26,12 @@ public sealed class PanelPictureTests : IDisposable
 
         float full = Span * health / 100, empty = Span - full;
         Vector2[] centresAndWidths =
-            [new(-2.37109375f, Cap), new(Left + full / 2, 1.01f * full), new(Left + full + empty / 2, 1.01f * empty), new(2.53515625f, Cap)];
+        [
+            new(-2.37109375f, Cap),
+            new(Left + full / 2, 1.01f * full),
+            new(Left + full + empty / 2, 1.01f * empty),
+            new(2.53515625f, Cap),
+        ];
         var pieces = mGame.Shown(Layer.HealthBar).ToArray();
         Assert.Equal(Enumerable.Range(band, 4), pieces.Select(piece => piece.Frame));
         Assert.All(pieces, (piece, i) => Near.Equal(centresAndWidths[i], new(piece.Pose.Position.X, piece.Pose.Scale.X)));

@@ -14,7 +14,7 @@ public sealed record Chime(SOUND_FX_ONESHOT? Sound, float Pitch = 1)
     public static readonly Chime Hush = new(Sound: null);
 }
 
-/// <summary>Items that light together, once their family has been asked for often enough. The first stands for all.</summary>
+/// <summary>Items that light together after so many requests. The step is reached when its first is lit.</summary>
 public sealed record LadderStep(ITEM_TYPES[] Items, UnderPulse Pulse, Chime? Chime = null, int Requests = 1);
 
 /// <summary>A family of lights, which fills step by step and then passes its requests on.</summary>

@@ -28,7 +28,8 @@ internal sealed record LogoAnimation(Rgb ColourPerSecond, float AngleOnScaleWave
     public float ScaleAfter(float seconds)
     {
         float angle = LOGO_SCALE_WAVE_INC_PER_SEC * seconds % LOGO_SCALE_WAVE_MAX_ANGLE - AngleOnScaleWave;
-        return angle is >= 0 and < LOGO_SCALE_WAVE_MAX_EFFECTIVE_ANGLE ? 1 + LOGO_SCALE_WAVE_AMPLITUDE * Angle.Sin(angle) : 1;
+        bool isSwelling = angle is >= 0 and < LOGO_SCALE_WAVE_MAX_EFFECTIVE_ANGLE;
+        return isSwelling ? 1 + LOGO_SCALE_WAVE_AMPLITUDE * Angle.Sin(angle) : 1;
     }
 
     private static float Channel(float minimum, float travelled) =>

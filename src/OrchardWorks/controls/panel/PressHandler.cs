@@ -26,7 +26,7 @@ internal sealed class PressHandler(InGameUIItemScript[] items, ControlLights lig
         item.Layout.Pressable && lights.IsLit(item.Type)
         && (item.Type == QUIT || !PersistentScript.Instance.Score.IsGameOverCycleActive);
 
-    /// <summary>The score buttons' hot spots overlap, and pressing one forfeits the others: the nearest is the one meant.</summary>
+    /// <summary>Score buttons overlap, and pressing one forfeits the others: the nearest is the one meant.</summary>
     private bool YieldsToNearerScore(InGameUIItemScript item, Vector2 point)
     {
         if (!IsScoreButton(item))
