@@ -156,8 +156,8 @@ public sealed class ControlPressTests : IDisposable
     {
         mGame.Host.IsVerbose = false;
         long allocated = 0;
-        // The first round builds the static tables.
-        for (int round = 0; round < 2; round++)
+        // Two rounds run every static constructor: the first one's points only land in the second.
+        for (int round = 0; round < 3; round++)
         {
             allocated = GC.GetAllocatedBytesForCurrentThread();
             for (var button = HOLD_LFT; button <= SCORE_5000; button++)
@@ -170,6 +170,7 @@ public sealed class ControlPressTests : IDisposable
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
         Assert.Equal(0, allocated);
+        Assert.InRange(mGame.TotalScore, 3 * 6600, int.MaxValue);
     }
 
     private IEnumerable<string> Presses() =>
