@@ -50,6 +50,16 @@ public sealed class ServicesWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_sign_in_at_launch_does_not_flash_the_button_or_the_spinner()
+    {
+        mGame.App.Saved.sr_userIsSignedInToGMS = true;
+        mGame.Services.FramesToAnswer = 4;
+        mGame.Step(6);
+        Assert.True(mGame.App.GameServices.IsSignedIn);
+        Assert.All([SignInButton, TimerIcon], kind => Assert.InRange(SpriteOf(kind)!.Pose.Alpha, 0, 0.01f));
+    }
+
+    [Fact]
     public void The_group_leaves_for_the_leaderboard_and_goes_all_the_way_before_it_returns()
     {
         mGame.App.GameServices.UserHasClickedSignInButton();

@@ -3,7 +3,7 @@ using OrchardWorks.Machine;
 
 namespace OrchardWorks.Desktop;
 
-/// <summary>An interstitial without words: fruit pops into a pattern on the cogs, and its points appear beside it.</summary>
+/// <summary>An interstitial without words: fruit pops into a pattern on the cogs, with its points beside it.</summary>
 public sealed class PatternCard : ServiceScreen<ShowResult>
 {
     public const float Duration = 4;

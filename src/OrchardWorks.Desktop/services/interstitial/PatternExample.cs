@@ -11,7 +11,8 @@ public sealed record PatternExample(Cell[] Cells, GemType[] Fruit)
 
     public static PatternExample Of(Pattern pattern)
     {
-        var cells = pattern.Placements().MinBy(place => place.Sum(cell => Vector2.DistanceSquared(cell.Position, Middle)))!;
+        var cells = pattern.Placements()
+            .MinBy(place => place.Sum(cell => Vector2.DistanceSquared(cell.Position, Middle)))!;
         int kind = Rng.Index(Kinds);
 
         // The most varied fruit that passes, so that a match by colour does not look like a match by kind.

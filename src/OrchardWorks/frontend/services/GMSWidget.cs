@@ -12,6 +12,7 @@ public sealed class GMSWidget(GMSWidgetKind kind)
     private LifeCycle mLife = new(Phase.DisappearComplete);
     private Ticker mAnimTimeCounter = new(TIME_PER_ANIM_STEP);
     private int mAnimStep;
+    private Pose mLeftFrom;
 
     public void ManualUpdate()
     {
@@ -20,7 +21,7 @@ public sealed class GMSWidget(GMSWidgetKind kind)
         if (isToBeShown && mLife.Phase == Phase.DisappearComplete)
             StartAppearing();
         else if (!isToBeShown && mLife.Phase is Phase.Appearing or Phase.OnScreen)
-            mLife.Start(Phase.Disappearing, TIME_FOR_EACH_STAGE);
+            StartDisappearing();
 
         mLife.Advance();
         mSprite.Visible = mLife.Phase != Phase.DisappearComplete;
@@ -31,7 +32,7 @@ public sealed class GMSWidget(GMSWidgetKind kind)
             mAnimStep = (mAnimStep + 1) % kind.AnimationFrames;
         mSprite.Frame = kind.Picture(app) + mAnimStep;
         mSprite.Pose = mLife.Phase == Phase.Disappearing
-            ? Between(kind.Rest, kind.Exit, across: Curve.CURVE_ACCEL, otherwise: Curve.CURVE_DECEL)
+            ? Between(mLeftFrom, kind.Exit, across: Curve.CURVE_ACCEL, otherwise: Curve.CURVE_DECEL)
             : Between(kind.Entry, kind.Rest, across: Curve.CURVE_DECEL, otherwise: Curve.CURVE_ACCEL);
 
         foreach (var touch in CameraPlacement.Instance.ReadTouches())
@@ -45,6 +46,13 @@ public sealed class GMSWidget(GMSWidgetKind kind)
     {
         mLife.Start(Phase.Appearing, TIME_FOR_EACH_STAGE);
         mAnimStep = 0;
+    }
+
+    // From where it is: a sign-in can be over before the spinner is in sight, and that must not make it flash up.
+    private void StartDisappearing()
+    {
+        mLife.Start(Phase.Disappearing, TIME_FOR_EACH_STAGE);
+        mLeftFrom = mSprite.Pose;
     }
 
     private bool IsPointWithinHotspot(Vector2 pPoint) =>
