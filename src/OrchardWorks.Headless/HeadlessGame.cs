@@ -89,6 +89,10 @@ public sealed class HeadlessGame : IDisposable
 
     public Vector2 ToPixels(Vector2 world) => (world / Camera.PhysicalView.Size + new Vector2(0.5f)) * Engine.ScreenSize;
 
+    /// <summary>The world point at the middle of a widget of the topmost canvas.</summary>
+    public Vector2 PlaceOf(Widget widget) =>
+        widget.Box.Centre * Camera.PhysicalView.Size.Y / Engine.Canvases.Topmost!.ReferenceResolution.Y;
+
     /// <summary>Presses the mouse button, or puts a finger down, at a world point. Takes effect in the next step.</summary>
     public void Press(Vector2 at, int? finger = null)
     {
@@ -126,8 +130,7 @@ public sealed class HeadlessGame : IDisposable
     public void Click(OtherOptionItemScript.ITEM_TYPES option) => Click(OptionLayout.Of(option).Rest.Centre);
 
     /// <summary>Clicks a widget of the topmost canvas.</summary>
-    public void Click(Widget widget) =>
-        Click(widget.Box.Centre * Camera.PhysicalView.Size.Y / Engine.Canvases.Topmost!.ReferenceResolution.Y);
+    public void Click(Widget widget) => Click(PlaceOf(widget));
 
     /// <summary>Clicks the button of the topmost canvas whose caption is the text of a key.</summary>
     public void Choose(string key) =>

@@ -1,6 +1,11 @@
+using OrchardWorks.Playtest;
+
 const string Usage = """
     Plays the game without a player:
-      soak
+      soak [--hours N] [--seed S] [--threads T]
+          a bot and a monkey play, and every frame is checked; each hour has its own seed, counted up from S
+      saves
+          kills a process while it saves, and feeds damaged saves to the loader
 
       bench
 
@@ -9,7 +14,15 @@ const string Usage = """
 
 switch (args)
 {
-    // soak
+    case ["soak", .. var options] when Soak.Parse(options) is { } soak:
+        return soak.Run() ? 0 : 1;
+
+    case ["saves"]:
+        return Saves.Run() ? 0 : 1;
+
+    case [SaveKills.VictimCommand, var folder]:
+        SaveKills.KeepSaving(folder);
+        return 0;
 
     // bench
 

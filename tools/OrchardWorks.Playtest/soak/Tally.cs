@@ -1,0 +1,73 @@
+namespace OrchardWorks.Playtest;
+
+/// <summary>How much was played and what came up, to show what a soak has really covered.</summary>
+internal sealed class Tally
+{
+    private const string GameStarted = "PLAY Current level....", GameOver = "HEALTH at ZERO. Triggering Game Over";
+
+    /// <summary>Each with the log lines that tell of its use.</summary>
+    private static readonly (string Name, string[] Lines)[] Powers =
+    [
+        ("hold", ["HOLD LFT Pressed....", "HOLD MID Pressed....", "HOLD RGT Pressed...."]),
+        ("spin", ["SPIN_LFT Pressed....", "SPIN_MID Pressed....", "SPIN_RGT Pressed...."]),
+        ("rotate", ["Forced Pre-Rotate CW ON", "Forced Pre-Rotate CCW ON"]),
+        ("wind", ["Wind Cycle ON - Starting"]),
+        ("lightning", ["Lighting Cycle ON - Starting"]),
+        ("wildcards", ["Wildcard Cycle ON - Starting"]),
+        ("laser", ["Laser Cycle 1 - Starting"]),
+        ("double laser", ["Double Laser Horizontal JOIN UP"]),
+        ("vertical laser", ["Laser Join WITH Vertical Done - Switching to FADE OFF"]),
+        .. ((int[])[100, 500, 1000, 5000]).Select(points => ($"score {points}", (string[])[$"SCORE {points} Pressed...."])),
+    ];
+
+    private static readonly (string Name, string[] Lines)[] Screens =
+    [
+        .. ((string[])["YesNo", "Locale", "Instructions", "Message", "PlayOver", "SignIn", "GDPR"]).Select(name =>
+            (name, (string[])[$"[PersistentClass] Creating and showing {name} Dialog Object"])),
+        ("interstitial", ["Vantor Interstitial Being Shown"]),
+        ("leaderboard", ["Attempting to Open Leaderboards"]),
+        ("share", ["[PersistentClass] Opening Share Chooser...."]),
+    ];
+
+    private readonly Dictionary<string, int> mTimesLogged =
+        Powers.Concat(Screens).SelectMany(row => row.Lines).Concat(Patterns.All.Select(pattern => pattern.Message))
+            .Concat([GameStarted, GameOver]).ToDictionary(line => line, _ => 0);
+
+    private long mFrames;
+    private int mBestScore;
+
+    public double Seconds { get; private set; }
+
+    /// <summary>Counts the frame that was just stepped.</summary>
+    public void Add(HeadlessGame game)
+    {
+        (mFrames, Seconds, mBestScore) = (mFrames + 1, Seconds + game.FrameTime, Math.Max(mBestScore, game.App.HighScore));
+        foreach (string line in game.Host.Lines)
+        {
+            if (mTimesLogged.TryGetValue(line, out int times))
+                mTimesLogged[line] = times + 1;
+        }
+    }
+
+    public void Add(Tally other)
+    {
+        (mFrames, Seconds, mBestScore) = (mFrames + other.mFrames, Seconds + other.Seconds, Math.Max(mBestScore, other.mBestScore));
+        foreach (var (line, times) in other.mTimesLogged)
+            mTimesLogged[line] += times;
+    }
+
+    public override string ToString()
+    {
+        var unseen = Patterns.All.Where(pattern => mTimesLogged[pattern.Message] == 0).Select(pattern => pattern.Id).ToArray();
+        return $"""
+            Played:   {Seconds / Soak.SecondsPerHour:N1} hours, {mFrames:N0} frames
+            Games:    {mTimesLogged[GameStarted]:N0}, of which {mTimesLogged[GameOver]:N0} to the end; best score {mBestScore:N0}
+            Powers:   {List(Powers)}
+            Screens:  {List(Screens)}
+            Patterns: {Patterns.All.Length - unseen.Length} of {Patterns.All.Length}{(unseen is [] ? "" : $", not {string.Join(", ", unseen)}")}
+            """;
+    }
+
+    private string List((string Name, string[] Lines)[] rows) =>
+        string.Join(", ", rows.Select(row => $"{row.Name} {row.Lines.Sum(line => mTimesLogged[line])}"));
+}

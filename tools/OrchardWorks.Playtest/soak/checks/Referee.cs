@@ -1,0 +1,78 @@
+using OrchardWorks.Controls;
+
+namespace OrchardWorks.Playtest;
+
+/// <summary>Checks, after every frame, all that must always hold.</summary>
+internal sealed class Referee(HeadlessGame game)
+{
+    private readonly Ledger mLedger = new(game);
+    private readonly Deadlines mDeadlines = new(game);
+    private int mHighScore = game.App.HighScore;
+
+    /// <exception cref="BrokenRuleException">Something does not.</exception>
+    public void Check()
+    {
+        if ((LoggedProblem() ?? LostFruit() ?? BadHealth() ?? BadHighScore() ?? BadDrawing() ?? PlayOnIntro()) is { } fault)
+            throw new BrokenRuleException(fault);
+        mLedger.Check();
+        mDeadlines.Check();
+    }
+
+    /// <summary>A double slot is among these.</summary>
+    private string? LoggedProblem()
+    {
+        foreach (var (_, line) in game.Host.Problems)
+        {
+            if (!FickleServices.Explains(line))
+                return $"The game logged \"{line}\"";
+        }
+        return null;
+    }
+
+    /// <summary>Outside a level the reels still name the gems of the last one.</summary>
+    private string? LostFruit() =>
+        game.App.IsGameControllerRequiringLiveLevel && !game.Panel.IsPassive ? FruitCensus.Check(game.Machine) : null;
+
+    private string? BadHealth() => game.App.Score.CurrentHealth is (< 0 or > 100) and var health ? $"Health is {health}." : null;
+
+    private string? BadHighScore()
+    {
+        (int before, mHighScore) = (mHighScore, game.App.HighScore);
+        return mHighScore < before || mHighScore > Math.Max(before, mLedger.Best)
+            ? $"The high score went from {before} to {mHighScore}; the best game made {mLedger.Best}."
+            : null;
+    }
+
+    private string? BadDrawing()
+    {
+        // A sum is finite only if all its terms are.
+        var list = game.Engine.Draw();
+        foreach (ref readonly var quad in list.Quads)
+        {
+            if (!float.IsFinite(Vector2.Sum(quad.Place.Centre + quad.Place.Size) + quad.Rotation + Vector4.Sum(quad.Colour)))
+                return $"A picture of {quad.Sheet.Name} is drawn at {quad.Place.Centre}, {quad.Place.Size} large, in {quad.Colour}, turned {quad.Rotation}.";
+        }
+        foreach (ref readonly var text in list.Texts)
+        {
+            if (!float.IsFinite(Vector2.Sum(text.Centre + text.Layout.Room) + text.Layout.FontSize + Vector4.Sum(text.Colour)))
+                return $"A text is drawn as {text}.";
+        }
+        return null;
+    }
+
+    private string? PlayOnIntro()
+    {
+        if (!game.App.IsGameControllerOnIntro)
+            return null;
+        for (var layer = Layer.MachineFrame; layer <= Layer.Digits; layer++)
+        {
+            foreach (var sprite in game.Engine.Sprites[(int)layer])
+            {
+                // The intro's table has digits too, but none on the line of the score box.
+                if (sprite.Visible && (layer != Layer.Digits || sprite.Pose.Position.Y == ScoreArrayScript.ScoreBox.Centre.Y))
+                    return $"A picture of {sprite.Sheet.Name} shows on the intro.";
+            }
+        }
+        return null;
+    }
+}
