@@ -26,7 +26,7 @@ public sealed record Options((int Width, int Height)? Size = null, bool Fullscre
         [var other, ..] => throw new CannotStartException($"Unknown option \"{other}\". Try --help."),
     };
 
-    private static (int, int) ParseSize(string text) =>
+    public static (int Width, int Height) ParseSize(string text) =>
         text.Split('x') is [var first, var second] && ParseSide(first) is { } width && ParseSide(second) is { } height
             ? (width, height)
             : throw new CannotStartException($"\"{text}\" is not a size such as 1280x720.");

@@ -65,12 +65,16 @@ public static class HeadlessPlay
 
         public string Column(int col) => ReadLine(game, i => new(i, Cell.CentreLine(col)));
 
-        /// <summary>Fills all 45 slots so that no pattern is formed.</summary>
+        /// <summary>Fills all 45 slots, with all eighteen kinds, so that no pattern is formed.</summary>
         public void FillBoard()
         {
-            // Warm and cool colours alternate like the squares of a chessboard.
-            foreach (var (index, cell) in Cell.AllSlots.Index())
-                game.Put(cell, (GemType)((cell.RLine + cell.CLine) % 2 * 3 + (cell.RLine / 2 + cell.CLine / 2) % 3 + index % 3 * 6));
+            // The first three colours and the last three alternate like the squares of a chessboard.
+            var byColour = Cell.AllSlots.GroupBy(cell => (cell.RLine + cell.CLine) % 2 * 3 + (cell.RLine / 2 + cell.CLine / 2) % 3);
+            foreach (var cells in byColour)
+            {
+                foreach (var (index, cell) in cells.Index())
+                    game.Put(cell, (GemType)(cells.Key + index % 3 * GemTypes.Colours));
+            }
         }
 
         /// <summary>Steps until nothing moves and no power is at work, and the patterns have been looked for.</summary>

@@ -9,7 +9,8 @@ const string Usage = """
 
       bench
 
-      shots
+      shots                                         make the README's pictures again, from the repository's root
+      shots <folder> <screen,...|all> [language] [WxH]   photograph screens (needs a display)
     """;
 
 switch (args)
@@ -26,7 +27,10 @@ switch (args)
 
     // bench
 
-    // shots
+    case ["shots"]:
+        return Shots.MakeReadmePictures();
+    case ["shots", var folder, var screens, .. { Length: <= 2 } rest]:
+        return Shots.Make(folder, screens, rest.ElementAtOrDefault(0) ?? "US", rest.ElementAtOrDefault(1) ?? "1280x720");
 
     default:
         Console.Error.WriteLine(Usage);

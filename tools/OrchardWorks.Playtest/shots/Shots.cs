@@ -1,0 +1,51 @@
+using OrchardWorks.Desktop;
+
+namespace OrchardWorks.Playtest;
+
+/// <summary>Stages a screen in a headless game and photographs it.</summary>
+internal static class Shots
+{
+    private const int StagedHighScore = 48_350;
+
+    /// <summary>Makes the README's pictures again.</summary>
+    public static int MakeReadmePictures()
+    {
+        using var camera = new Camera((1920, 1080));
+        foreach (string screen in (string[])["intro", "full", "laser-cross", "patterns"])
+            Shoot(camera, screen, LANGUAGES.US, Path.Combine("docs", $"{screen}.jpg"));
+        return 0;
+    }
+
+    /// <param name="screens">Names with commas between them, or "all".</param>
+    public static int Make(string folder, string screens, string language, string size)
+    {
+        string[] names = screens == "all" ? [.. Screens.All.Keys] : screens.Split(',');
+        if (!names.All(Screens.All.ContainsKey) || !Enum.TryParse(language, ignoreCase: true, out LANGUAGES number))
+        {
+            Console.Error.WriteLine($"Screens: {string.Join(' ', Screens.All.Keys)}");
+            Console.Error.WriteLine($"Languages: {string.Join(' ', Enum.GetNames<LANGUAGES>())}");
+            return 2;
+        }
+
+        using var camera = new Camera(Options.ParseSize(size));
+        foreach (string screen in names)
+            Shoot(camera, screen, number, Path.Combine(folder, $"{screen}.png"));
+        return 0;
+    }
+
+    private static void Shoot(Camera camera, string screen, LANGUAGES language, string file)
+    {
+        using var folder = new TemporaryFolder();
+        new SaveFile(folder.Path).Write(new() { sr_highScore = StagedHighScore, sr_currentLanguageSelection = (int)language });
+        using var leaderboard = new LocalLeaderboard(LeaderboardFile.For(new(), folder.Path), Environment.UserName);
+        using var game = new HeadlessGame(dataFolder: folder.Path, platform: scripted =>
+            scripted with { GameServices = leaderboard, Share = new ShareChooser(scripted.Links) });
+        game.Engine.ScreenSize = camera.ScreenSize;
+        game.Run(1.5f);
+        Screens.All[screen](game);
+        game.Step();
+
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        camera.Shoot(game.Engine.Draw(), file);
+    }
+}
