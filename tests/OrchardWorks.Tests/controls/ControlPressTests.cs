@@ -154,12 +154,9 @@ public sealed class ControlPressTests : IDisposable
     [Fact]
     public void Lighting_and_pressing_allocate_nothing()
     {
-        mGame.Host.IsVerbose = false;
-        long allocated = 0;
-        // Two rounds run every static constructor: the first one's points only land in the second.
-        for (int round = 0; round < 3; round++)
+        Allocations.AssertNone(mGame, () =>
         {
-            allocated = GC.GetAllocatedBytesForCurrentThread();
+            int before = mGame.TotalScore;
             for (var button = HOLD_LFT; button <= SCORE_5000; button++)
             {
                 while (!mGame.Panel.IsLit(button))
@@ -167,10 +164,8 @@ public sealed class ControlPressTests : IDisposable
                 mGame.Click(button);
                 mGame.Run(1);
             }
-            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        }
-        Assert.Equal(0, allocated);
-        Assert.InRange(mGame.TotalScore, 3 * 6600, int.MaxValue);
+            Assert.True(mGame.TotalScore >= before + 6600);
+        });
     }
 
     private IEnumerable<string> Presses() =>

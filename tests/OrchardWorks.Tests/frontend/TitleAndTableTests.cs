@@ -85,14 +85,7 @@ public sealed class TitleAndTableTests : IDisposable
     }
 
     [Fact]
-    public void The_intro_allocates_nothing_as_it_runs()
-    {
-        mGame.Host.IsVerbose = false;
-        mGame.Run(2);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        mGame.Run(5);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    }
+    public void The_intro_allocates_nothing_as_it_runs() => Allocations.AssertNone(mGame, () => mGame.Run(5));
 
     private void SignIn()
     {

@@ -105,33 +105,29 @@ public class WholeGameTests
     public void Steady_play_allocates_nothing()
     {
         using var game = HeadlessGame.InPlay();
-        game.Host.IsVerbose = false;
-        // The first round runs every static constructor.
-        Assert.Equal(0, Enumerable.Range(0, 2).Select(_ => AllocatedInABusyRound()).ToArray()[1]);
-
-        long AllocatedInABusyRound()
+        var (cogs, chutes) = (game.Machine.Cogs, game.Machine.Chutes);
+        (Action Power, int Seconds)[] round =
+        [
+            (() => cogs.Request_LaserCycle1(chutes, LaserSide.Left, row: 1), 0),
+            (cogs.Request_LaserCycle2, 4),
+            (() => cogs.Request_AllCogs_Rotate_CW(chutes), 2),
+            (() => cogs.Request_WindCycle(chutes), 5),
+            (() => cogs.Request_WildcardCycle(chutes), 20),
+            (() => cogs.Request_LightningCycle(chutes), 20),
+        ];
+        game.FillBoard();
+        Allocations.AssertNone(game, () =>
         {
-            var (cogs, chutes) = (game.Machine.Cogs, game.Machine.Chutes);
-            game.FillBoard();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int second = 0; second < 30; second++)
+            foreach (var (power, seconds) in round)
             {
-                game.Drag(new(0, -0.5f + second % 2 * 0.5f), by: new(0.4f, 0));
-                switch (second)
+                power();
+                for (int second = 0; second < seconds; second++)
                 {
-                    case 2: cogs.Request_LaserCycle1(chutes, LaserSide.Left, row: 1); cogs.Request_LaserCycle2(); break;
-                    case 6: cogs.Request_AllCogs_Rotate_CW(chutes); break;
-                    case 8: cogs.Request_WindCycle(chutes); break;
-                    case 13: cogs.Request_WildcardCycle(chutes); break;
-                    case 18: cogs.Request_LightningCycle(chutes); break;
-                }
-                for (int frame = 0; frame < 60; frame++)
-                {
-                    game.Step();
+                    game.Drag(new(0, -2.5f + second % 2 * 0.5f), by: new(0.4f, 0));
+                    game.Run(0.9f);
                     game.Engine.Draw();
                 }
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
     }
 }

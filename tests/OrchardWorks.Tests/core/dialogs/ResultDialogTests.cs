@@ -102,10 +102,7 @@ public sealed class ResultDialogTests : IDisposable
         mGame.Run(1);
         Assert.Contains("Punkte: 300", mGame.Texts);
 
-        mGame.Host.IsVerbose = false;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        mGame.Run(1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(mGame, () => mGame.Run(1));
     }
 
     private void LoseWith(int score)

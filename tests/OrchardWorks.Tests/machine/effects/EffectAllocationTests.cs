@@ -8,7 +8,6 @@ public class EffectAllocationTests
     public void All_effects_at_once_allocate_nothing()
     {
         using var game = HeadlessGame.OnIntro();
-        game.Host.IsVerbose = false;
         var dust = Scene.Create<CogDustArrayScript>(CogDustArrayScript.Template);
         var sparks = Scene.Create<GemSparkArrayScript>(GemSparkArrayScript.Template);
         var arrows = Scene.Create<TouchArrowArrayScript>(TouchArrowArrayScript.Template);
@@ -17,10 +16,7 @@ public class EffectAllocationTests
         wheels.StartAppearing();
         projectiles.InitGameOverFirework();
 
-        RunBusily(frames: 150);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunBusily(frames: 150);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(game, () => RunBusily(frames: 150));
 
         void RunBusily(int frames)
         {
