@@ -23,7 +23,7 @@ internal sealed class SoakSession(int seed)
     {
         using var game = new HeadlessGame((ulong)mRandom.NextInt64(), dataFolder,
             platform: scripted => mRandom.OneIn(2) ? scripted : FickleServices.WithDesktopScreens(scripted, mRandom));
-        if (game.App.HighScore < mHighScore)
+        if (game.App.HighScore != mHighScore)
             throw new BrokenRuleException($"The high score of {mHighScore} came back as {game.App.HighScore}.");
 
         var (bot, monkey) = (new Bot(game, mRandom.Next()), new Monkey(game, mRandom));
@@ -39,6 +39,6 @@ internal sealed class SoakSession(int seed)
             referee.Check();
             game.ClearRecord();
         }
-        mHighScore = game.App.HighScore;
+        mHighScore = referee.HighScoreDue;
     }
 }

@@ -19,29 +19,28 @@ internal sealed class Ledger(HeadlessGame game)
     ]);
 
     private UInt128 mGemsOnGrid;
-    private int mAwarded;
     private int mStruck, mLasered;
 
-    /// <summary>The most that any game since the launch has been awarded.</summary>
-    public int Best { get; private set; }
+    /// <summary>What the running game has earned, or 0 if none is running.</summary>
+    public int Awarded { get; private set; }
 
     /// <summary>Books the frame that was just stepped, and compares.</summary>
     public void Check()
     {
         var before = mGemsOnGrid;
         mGemsOnGrid = GemsOnGrid();
-        var score = game.App.Score;
-        if (game.App.IsGameControllerRequiringLiveLevel)
+
+        // Leaving wipes the score, and what the vanishing machine still earns is never shown or kept.
+        if (!game.App.IsGameControllerRequiringLiveLevel)
         {
-            Book(gemsGone: (int)UInt128.PopCount(before & ~mGemsOnGrid));
-            if (score.Total != mAwarded)
-                throw new BrokenRuleException($"{score.OnDisplay} displayed and {score.Pending} pending, but {mAwarded} awarded.");
-        }
-        else
-        {
-            mAwarded = 0;
+            Awarded = 0;
+            return;
         }
 
+        Book(gemsGone: (int)UInt128.PopCount(before & ~mGemsOnGrid));
+        var score = game.App.Score;
+        if (score.Total != Awarded)
+            throw new BrokenRuleException($"{score.OnDisplay} displayed and {score.Pending} pending, but {Awarded} awarded.");
         if (score.Pending != PointsInTheAir())
             throw new BrokenRuleException($"{score.Pending} points are pending, but {PointsInTheAir()} in the air.");
     }
@@ -52,7 +51,7 @@ internal sealed class Ledger(HeadlessGame game)
         foreach (string line in game.Host.Lines)
         {
             var (points, gems) = AwardsByLine.GetValueOrDefault(line);
-            (mAwarded, gemsGone) = (mAwarded + points, gemsGone - gems);
+            (Awarded, gemsGone) = (Awarded + points, gemsGone - gems);
             mStruck = line == "Lighting Cycle ON - Starting" ? 0 : mStruck;
             mLasered = line == "Laser Cycle 1 - Starting" ? 0 : mLasered;
             hasStruck |= line.StartsWith("Lightning clearing line", StringComparison.Ordinal);
@@ -62,8 +61,7 @@ internal sealed class Ledger(HeadlessGame game)
         if (gemsGone < 0 || (gemsGone > 0 && !hasStruck && !hasLasered))
             throw new BrokenRuleException($"{gemsGone} more gems have left the grid than patterns and powers took.");
         for (; gemsGone > 0; gemsGone--)
-            mAwarded += RisingPrices[Math.Min(hasStruck ? mStruck++ : mLasered++, RisingPrices.Length - 1)];
-        Best = Math.Max(Best, mAwarded);
+            Awarded += RisingPrices[Math.Min(hasStruck ? mStruck++ : mLasered++, RisingPrices.Length - 1)];
     }
 
     /// <summary>One bit for each gem's handle.</summary>

@@ -9,13 +9,26 @@ internal sealed class Referee(HeadlessGame game)
     private readonly Deadlines mDeadlines = new(game);
     private int mHighScore = game.App.HighScore;
 
+    /// <summary>The high score that the next launch must find if the window is closed now.</summary>
+    public int HighScoreDue => Math.Max(mHighScore, mLedger.Awarded);
+
     /// <exception cref="BrokenRuleException">Something does not.</exception>
     public void Check()
     {
-        if ((LoggedProblem() ?? LostFruit() ?? BadHealth() ?? BadHighScore() ?? BadDrawing() ?? PlayOnIntro()) is { } fault)
+        int awardedBefore = mLedger.Awarded;
+        if ((LoggedProblem() ?? LostFruit() ?? BadHealth() ?? BadDrawing() ?? PlayOnIntro()) is { } fault)
             throw new BrokenRuleException(fault);
         mLedger.Check();
+        CheckHighScore(awardedBefore);
         mDeadlines.Check();
+    }
+
+    /// <summary>It only ever rises, and only to what a game has earned.</summary>
+    private void CheckHighScore(int awardedBefore)
+    {
+        (int before, mHighScore) = (mHighScore, game.App.HighScore);
+        if (mHighScore < before || (mHighScore > before && mHighScore != awardedBefore && mHighScore != mLedger.Awarded))
+            throw new BrokenRuleException($"The high score went from {before} to {mHighScore} in a game of {awardedBefore}.");
     }
 
     /// <summary>A double slot is among these.</summary>
@@ -34,14 +47,6 @@ internal sealed class Referee(HeadlessGame game)
         game.App.IsGameControllerRequiringLiveLevel && !game.Panel.IsPassive ? FruitCensus.Check(game.Machine) : null;
 
     private string? BadHealth() => game.App.Score.CurrentHealth is (< 0 or > 100) and var health ? $"Health is {health}." : null;
-
-    private string? BadHighScore()
-    {
-        (int before, mHighScore) = (mHighScore, game.App.HighScore);
-        return mHighScore < before || mHighScore > Math.Max(before, mLedger.Best)
-            ? $"The high score went from {before} to {mHighScore}; the best game made {mLedger.Best}."
-            : null;
-    }
 
     private string? BadDrawing()
     {
