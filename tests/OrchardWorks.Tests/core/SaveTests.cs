@@ -15,6 +15,7 @@ public sealed class SaveTests : IDisposable
         { "huge", [.. Sound, .. new byte[1 << 20]] },
         { "another root type", Replace(Sound, "GameData", "EvilData") },
         { "a member missing", Replace(Sound, "sr_highScore", "sr_otherName") },
+        { "a reference to an array that is not there", [.. Sound[..^40], 9, .. Sound[^39..]] },
         { "a short array", [.. Sound[..^36], 29, 0, 0, 0, 1, .. new byte[29], 0x0B] },
         { "an array that claims two billion", [.. Sound[..^36], 0, 0, 0, 0x7F, .. Sound[^32..]] },
     };

@@ -85,24 +85,24 @@ public static class SaveFormat
     /// <exception cref="InvalidDataException">The bytes are not such a record.</exception>
     public static void Decode(byte[] bytes, GameData data)
     {
-        ClassRecord root;
+        var read = new GameData();
         try
         {
-            root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+            var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+            if (root.TypeName.FullName != ClassName)
+                throw new InvalidDataException($"It does not hold a {ClassName}.");
+            foreach (var member in Members)
+            {
+                if (!root.HasMember(member.Name) || !member.TryTake(root.GetRawValue(member.Name), read))
+                    throw new InvalidDataException($"Its {member.Name} is missing or of the wrong kind.");
+            }
         }
-        catch (Exception failure) // The decoder has many ways to complain, and each means the same here.
+        // The decoder has many ways to complain, some only when a member is asked for, and each means the same here.
+        catch (Exception failure) when (failure is not InvalidDataException)
         {
             throw new InvalidDataException(failure.Message, failure);
         }
-        if (root.TypeName.FullName != ClassName)
-            throw new InvalidDataException($"It does not hold a {ClassName}.");
 
-        var read = new GameData();
-        foreach (var member in Members)
-        {
-            if (!root.HasMember(member.Name) || !member.TryTake(root.GetRawValue(member.Name), read))
-                throw new InvalidDataException($"Its {member.Name} is missing or of the wrong kind.");
-        }
         read.Sanitise();
         foreach (var member in Members)
             member.BytesIn(read).CopyTo(member.BytesIn(data));
