@@ -125,7 +125,7 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
     public void SaveData()
     {
         Log.Info("[PersistentClass] Saving Persistent Data File");
-        Saved.sr_runningScore = Score.Total;
+        Saved.sr_runningScore = mScoreIsLeftOver ? 0 : Score.Total;
         mSaveFile.Write(Saved);
     }
 

@@ -63,9 +63,11 @@ public class WholeGameTests
             Assert.True(game.App.IsGameControllerOnIntro);
             Assert.Null(game.Engine.Canvases.Topmost);
             Assert.Equal(highScore / 2500, game.Host.Lines.Count(line => line.Contains("Checking score")));
+            game.App.SaveData();
         }
 
-        // Not even by way of the points that were still in the air.
+        // Not even by way of the points that were still in the air, or of a save that was made while they lay about.
+        new HeadlessGame(dataFolder: folder.Path).Dispose();
         using var next = new HeadlessGame(dataFolder: folder.Path);
         Assert.Equal(highScore, next.App.HighScore);
     }

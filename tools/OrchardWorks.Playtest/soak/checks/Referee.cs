@@ -8,9 +8,13 @@ internal sealed class Referee(HeadlessGame game)
     private readonly Ledger mLedger = new(game);
     private readonly Deadlines mDeadlines = new(game);
     private int mHighScore = game.App.HighScore;
+    private int mSavedScore = game.App.Saved.sr_runningScore;
+
+    /// <summary>A score that was saved in the middle of a game stands after the next launch, until a reset.</summary>
+    private int mInheritedScore = game.TotalScore;
 
     /// <summary>The high score that the next launch must find if the window is closed now.</summary>
-    public int HighScoreDue => Math.Max(mHighScore, mLedger.Awarded);
+    public int HighScoreDue => Math.Max(mHighScore, Math.Max(mLedger.Awarded, mInheritedScore));
 
     /// <exception cref="BrokenRuleException">Something does not.</exception>
     public void Check()
@@ -19,16 +23,21 @@ internal sealed class Referee(HeadlessGame game)
         if ((LoggedProblem() ?? LostFruit() ?? BadHealth() ?? BadDrawing() ?? PlayOnIntro()) is { } fault)
             throw new BrokenRuleException(fault);
         mLedger.Check();
-        CheckHighScore(awardedBefore);
+        CheckSavedScores(awardedBefore);
         mDeadlines.Check();
     }
 
-    /// <summary>It only ever rises, and only to what a game has earned.</summary>
-    private void CheckHighScore(int awardedBefore)
+    /// <summary>Only what a game has earned is ever saved, and the high score never falls.</summary>
+    private void CheckSavedScores(int awardedBefore)
     {
-        (int before, mHighScore) = (mHighScore, game.App.HighScore);
-        if (mHighScore < before || (mHighScore > before && mHighScore != awardedBefore && mHighScore != mLedger.Awarded))
-            throw new BrokenRuleException($"The high score went from {before} to {mHighScore} in a game of {awardedBefore}.");
+        var (high, running) = (game.App.HighScore, game.App.Saved.sr_runningScore);
+        if (high != mHighScore && (high < mHighScore || !IsEarned(high)))
+            throw new BrokenRuleException($"The high score went from {mHighScore} to {high} in a game of {awardedBefore}.");
+        if (running != mSavedScore && running != 0 && !IsEarned(running))
+            throw new BrokenRuleException($"A running score of {running} was saved in a game of {awardedBefore}.");
+        (mHighScore, mSavedScore, mInheritedScore) = (high, running, Math.Min(mInheritedScore, game.TotalScore));
+
+        bool IsEarned(int score) => score == awardedBefore || score == mLedger.Awarded;
     }
 
     /// <summary>A double slot is among these.</summary>
