@@ -5,13 +5,15 @@ internal static class CoreTemplates
 {
     public static void AddTo(Templates templates)
     {
-        templates.AddSingle("Prefabs/UnderlyingStuff/GameController", () => new GameControllerScript());
+        templates.AddSingle(GameControllerScript.Template, () => new GameControllerScript());
         templates.AddSingle(VantorAdsScript.Template, () => new VantorAdsScript(PersistentScript.Instance.Platform));
-        templates.AddSingle("Prefabs/Overlay/EdgeMaskController", () => new EdgeMaskControlScript());
-        templates.Add("Prefabs/Overlay/EdgeMask", () => new EdgeMaskScript(Pictures.EdgeMask.On(Layer.EdgeMasks)));
-        templates.Add(GUIBoxContainerScript.Template, () => new GUIBoxContainerScript(PersistentScript.Instance.Language));
+        templates.AddSingle(EdgeMaskControlScript.Template, () => new EdgeMaskControlScript());
+        templates.Add(EdgeMaskScript.Template, () => new EdgeMaskScript(Pictures.EdgeMask.On(Layer.EdgeMasks)));
+        templates.Add(GUIBoxContainerScript.Template,
+            () => new GUIBoxContainerScript(PersistentScript.Instance.Language));
 
-        templates.AddSingle(IntroTuneScript.Template, () => new IntroTuneScript(Voice(IntroTuneScript.Template, loops: true)));
+        templates.AddSingle(IntroTuneScript.Template,
+            () => new IntroTuneScript(Voice(IntroTuneScript.Template, loops: true)));
         foreach (string path in SoundBank.Templates)
             templates.Add(path, () => new SoundPlayer(Voice(path, loops: false)));
     }

@@ -9,6 +9,8 @@ public enum GAME_AREAS { INTRO, INPLAY }
 /// <summary>Switches between the intro and play, and drives whichever is current.</summary>
 public sealed class GameControllerScript : SingleInstance<GameControllerScript>
 {
+    public const string Template = "Prefabs/UnderlyingStuff/GameController";
+
     private const float ScoreDelay = 2;
     private const float HighCaptionTime = 5;
 
@@ -19,9 +21,9 @@ public sealed class GameControllerScript : SingleInstance<GameControllerScript>
     internal GameControllerScript()
     {
         GameEngine.Current.Host.KeepScreenAwake();
-        IntroContainer = Scene.Create<IntroMasterScript>("Prefabs/IntroPrefabs/IntroMasterObject");
+        IntroContainer = Scene.Create<IntroMasterScript>(IntroMasterScript.Template);
         InGameContainer = Scene.Create<InGameMasterScript>(InGameMasterScript.Template);
-        ScoreTextArray = Scene.Create<ScoreArrayScript>("Prefabs/InGamePrefabs/InGameUI/ScoreArray");
+        ScoreTextArray = Scene.Create<ScoreArrayScript>(ScoreArrayScript.Template);
     }
 
     public IntroMasterScript IntroContainer { get; }
@@ -55,7 +57,7 @@ public sealed class GameControllerScript : SingleInstance<GameControllerScript>
 
     public void ReceiveUnderPulseRequest(in UnderPulse pulse) => InGameContainer.ReceiveUnderPulseRequest(pulse);
 
-    protected override void BeforeFirstFrame() => Scene.Create<EdgeMaskControlScript>("Prefabs/Overlay/EdgeMaskController");
+    protected override void BeforeFirstFrame() => Scene.Create<EdgeMaskControlScript>(EdgeMaskControlScript.Template);
 
     protected override void EveryFrame()
     {

@@ -27,7 +27,7 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
         Ads = new();
 
         Scene.Create<IntroTuneScript>(IntroTuneScript.Template);
-        mainGameController = Scene.Create<GameControllerScript>("Prefabs/UnderlyingStuff/GameController");
+        mainGameController = Scene.Create<GameControllerScript>(GameControllerScript.Template);
         PrepareForQuitToIntro();
         Log.Info("[PersistentClass] Persistent data object is awake");
 

@@ -5,24 +5,26 @@ internal static class FrontendTemplates
 {
     public static void AddTo(Templates templates)
     {
-        Add("IntroMasterObject", () => new IntroMasterScript());
-        Add("IntroStarfield", () => new IntroStarfieldScript(Pictures.Starfield.On(Layer.Starfield)));
-        Add("OtherOptionContainer", () => new OtherOptionContainerScript());
-        Add("OtherOptionItem", () => new OtherOptionItemScript(Pictures.OptionButtons.On(Layer.IntroButtons)));
-        Add("GMSOptionsContainer", () =>
+        templates.Add(IntroMasterScript.Template, () => new IntroMasterScript());
+        templates.Add(IntroStarfieldScript.Template,
+            () => new IntroStarfieldScript(Pictures.Starfield.On(Layer.Starfield)));
+        templates.Add(OtherOptionContainerScript.Template, () => new OtherOptionContainerScript());
+        templates.Add(OtherOptionItemScript.Template,
+            () => new OtherOptionItemScript(Pictures.OptionButtons.On(Layer.IntroButtons)));
+        templates.Add(GMSContainerScript.Template, () =>
             new GMSContainerScript([.. GMSWidgetKind.All.Select(kind => new GMSWidget(kind))]));
 
-        Add("HighTable/HighTableContainer", () => new HighTableContainerScript());
-        Add("HighTable/HighTableTitleItem", () => TablePiece(Pictures.TableTitle, Layer.TableItems));
-        Add("HighTable/HighTableUnderBar", () => TablePiece(Pictures.TableUnderBar, Layer.TableUnderBars));
-        Add("HighTable/HighTableIcon", () => TablePiece(Pictures.TableIcons, Layer.TableItems));
-        Add("HighTable/HighTableTextItem", () => TablePiece(Pictures.TableLabels, Layer.TableItems));
+        templates.Add(HighTableContainerScript.Template, () => new HighTableContainerScript());
+        templates.Add(HighTableContainerScript.TitleTemplate, () => TablePiece(Pictures.TableTitle, Layer.TableItems));
+        templates.Add(HighTableRow.UnderBarTemplate, () => TablePiece(Pictures.TableUnderBar, Layer.TableUnderBars));
+        templates.Add(HighTableRow.IconTemplate, () => TablePiece(Pictures.TableIcons, Layer.TableItems));
+        templates.Add(HighTableRow.LabelTemplate, () => TablePiece(Pictures.TableLabels, Layer.TableItems));
 
-        Add("TitleWidget/TitleWidgetContainer", () => new TitleWidgetContainerScript());
-        Add("TitleWidget/TitleBaseSection", () => TitlePiece(Pictures.TitlePlate, Layer.TitlePlate));
-        Add("TitleWidget/TitleWordSection", () => TitlePiece(Pictures.TitleWords, Layer.TitleWords));
-
-        void Add(string name, Func<object> create) => templates.Add("Prefabs/IntroPrefabs/" + name, create);
+        templates.Add(TitleWidgetContainerScript.Template, () => new TitleWidgetContainerScript());
+        templates.Add(TitleWidgetContainerScript.BaseSectionTemplate,
+            () => TitlePiece(Pictures.TitlePlate, Layer.TitlePlate));
+        templates.Add(TitleWidgetContainerScript.WordSectionTemplate,
+            () => TitlePiece(Pictures.TitleWords, Layer.TitleWords));
     }
 
     private static IntroPiece TablePiece(SpriteSheet sheet, Layer layer) =>

@@ -5,19 +5,21 @@ namespace OrchardWorks.Frontend;
 /// <summary>The intro's root. It moves the starfield and the option buttons; its other widgets run themselves.</summary>
 public sealed class IntroMasterScript
 {
+    public const string Template = "Prefabs/IntroPrefabs/IntroMasterObject";
+
     private const float StarfieldDisappearTime = 0.5f;
 
     private readonly IntroStarfieldScript mStarfield =
-        Scene.Create<IntroStarfieldScript>("Prefabs/IntroPrefabs/IntroStarfield");
+        Scene.Create<IntroStarfieldScript>(IntroStarfieldScript.Template);
 
     private readonly OtherOptionContainerScript introOtherOptions =
-        Scene.Create<OtherOptionContainerScript>("Prefabs/IntroPrefabs/OtherOptionContainer");
+        Scene.Create<OtherOptionContainerScript>(OtherOptionContainerScript.Template);
 
     internal IntroMasterScript()
     {
-        Scene.Create<GMSContainerScript>("Prefabs/IntroPrefabs/GMSOptionsContainer");
-        Scene.Create<HighTableContainerScript>("Prefabs/IntroPrefabs/HighTable/HighTableContainer");
-        Scene.Create<TitleWidgetContainerScript>("Prefabs/IntroPrefabs/TitleWidget/TitleWidgetContainer");
+        Scene.Create<GMSContainerScript>(GMSContainerScript.Template);
+        Scene.Create<HighTableContainerScript>(HighTableContainerScript.Template);
+        Scene.Create<TitleWidgetContainerScript>(TitleWidgetContainerScript.Template);
         SetToDisappearComplete();
     }
 

@@ -18,14 +18,14 @@ public sealed class InGameMasterScript
 
     internal InGameMasterScript()
     {
-        Panel = Create<InGameUIArrayScript>("Prefabs/InGamePrefabs/InGameUI/InGameUIArray", "InGame UI");
+        Panel = Create<InGameUIArrayScript>(InGameUIArrayScript.Template, "InGame UI");
         var projectiles = Create<ProjectileArrayScript>(ProjectileArrayScript.Template, "Projectiles container array");
         var cogs = Create<CogArrayScript>(CogArrayScript.Template, "Cogs container array");
         mBaseMachineArray = Create<BaseMachineArrayScript>(BaseMachineArrayScript.Template, "Base Machine container array");
         var gems = Create<GemArrayScript>(GemArrayScript.Template, "Gem container array");
         mSpinnerArray = Create<SpinWheelArrayScript>(SpinWheelArrayScript.Template, "Spinner container array");
         var chutes = Create<EntryChutesScript>(EntryChutesScript.Template, "Entry Chute control object");
-        mUnderPulses = Create<UnderPulseArrayScript>("Prefabs/InGamePrefabs/Machine/UnderPulseArray", "UnderPulse array");
+        mUnderPulses = Create<UnderPulseArrayScript>(UnderPulseArrayScript.Template, "UnderPulse array");
         Machine = new(cogs, gems, chutes, projectiles);
     }
 

@@ -52,7 +52,7 @@ public sealed class ScoreDisplayTests : IDisposable
     [Fact]
     public void The_caption_words_dance_opposite_each_other_and_start_afresh_every_time()
     {
-        var display = Scene.Create<ScoreArrayScript>("Prefabs/InGamePrefabs/InGameUI/ScoreArray");
+        var display = Scene.Create<ScoreArrayScript>(ScoreArrayScript.Template);
         for (int showing = 0; showing < 2; showing++)
         {
             display.ManualUpdate(pVisible: false, pAsHighInGame: true);

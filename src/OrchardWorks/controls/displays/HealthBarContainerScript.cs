@@ -3,8 +3,10 @@ namespace OrchardWorks.Controls;
 /// <summary>The bar below the machine, filled and coloured by the player's health.</summary>
 internal sealed class HealthBarContainerScript
 {
+    public const string Template = "Prefabs/InGamePrefabs/InGameUI/HealthBarContainer";
+
     private readonly HealthBarItemScript[] mBarElements =
-        Scene.Create<HealthBarItemScript>("Prefabs/InGamePrefabs/InGameUI/HealthBarItem", HealthBarItemScript.Pieces);
+        Scene.Create<HealthBarItemScript>(HealthBarItemScript.Template, HealthBarItemScript.Pieces);
 
     public HealthBarContainerScript() => SetToDisappearComplete();
 

@@ -3,6 +3,8 @@ namespace OrchardWorks.Controls;
 /// <summary>One of the health bar's four pieces.</summary>
 internal sealed class HealthBarItemScript(Sprite sprite)
 {
+    public const string Template = "Prefabs/InGamePrefabs/InGameUI/HealthBarItem";
+
     /// <summary>From left to right, which is also the order of their pictures within a colour.</summary>
     public enum ITEM_TYPES { LEFT_END, FULL_BAR, EMPTY_BAR, RIGHT_END }
 

@@ -3,6 +3,8 @@ namespace OrchardWorks.Controls;
 /// <summary>One word of the high-score caption.</summary>
 internal sealed class HiScElementScript(Sprite sprite)
 {
+    public const string Template = "Prefabs/InGamePrefabs/InGameUI/HiScTextElement";
+
     public enum AVAILABLE_FRAMES { WORD_HIGH, WORD_SCORE }
 
     private const float DarkestChannel = 0.5f;

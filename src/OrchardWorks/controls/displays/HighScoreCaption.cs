@@ -15,7 +15,7 @@ internal sealed class HighScoreCaption
     private static readonly float SwayReach = 0.25f * CameraPlacement.VisibleView.Max.X;
 
     private readonly HiScElementScript[] highScoreMessage =
-        Scene.Create<HiScElementScript>("Prefabs/InGamePrefabs/InGameUI/HiScTextElement", 2);
+        Scene.Create<HiScElementScript>(HiScElementScript.Template, 2);
 
     private float mElapsed;
     private float mTimeTillNewColours = FirstColourTime;

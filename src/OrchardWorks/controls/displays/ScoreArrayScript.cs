@@ -5,6 +5,7 @@ namespace OrchardWorks.Controls;
 /// <summary>A number as a centred row of digits: the running score in its box, or a row of the intro's table.</summary>
 public sealed class ScoreArrayScript
 {
+    public const string Template = "Prefabs/InGamePrefabs/InGameUI/ScoreArray";
     public const int MAX_DIGITS = 8;
 
     /// <summary>The well in the machine's frame, which eight digits fill exactly.</summary>
@@ -17,7 +18,7 @@ public sealed class ScoreArrayScript
     private const long LargestNumber = 99_999_999;
 
     private readonly ScoreElementScript[] scoreDigits =
-        Scene.Create<ScoreElementScript>("Prefabs/InGamePrefabs/InGameUI/ScoreElement", MAX_DIGITS);
+        Scene.Create<ScoreElementScript>(ScoreElementScript.Template, MAX_DIGITS);
 
     private readonly HighScoreCaption mCaption = new();
     private readonly ScoreBump mBump = new();

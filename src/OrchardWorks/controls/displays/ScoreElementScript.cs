@@ -3,6 +3,7 @@ namespace OrchardWorks.Controls;
 /// <summary>One place of a number. Its frames are the ten digits, then a dash in six stages.</summary>
 public sealed class ScoreElementScript(Sprite sprite)
 {
+    public const string Template = "Prefabs/InGamePrefabs/InGameUI/ScoreElement";
     public const int DASH_1 = 10;
     public const int DASH_6 = 15;
 

@@ -3,6 +3,8 @@ namespace OrchardWorks.Controls;
 /// <summary>The sparks that fly off the outlines of the controls. When all are in use, a control gets fewer.</summary>
 internal sealed class ButtonSparkArrayScript
 {
+    public const string Template = "Prefabs/InGamePrefabs/InGameUI/ButtonSparkArray";
+
     private const int POOL_SIZE = 200;
 
     private static readonly SparkFlight Sprinkle =
@@ -16,7 +18,7 @@ internal sealed class ButtonSparkArrayScript
     public ButtonSparkArrayScript()
     {
         Log.Info("Creating Button Spark Array");
-        mSparks = new(Scene.Create<ButtonSparkItemScript>("Prefabs/InGamePrefabs/InGameUI/ButtonSparkItem", POOL_SIZE));
+        mSparks = new(Scene.Create<ButtonSparkItemScript>(ButtonSparkItemScript.Template, POOL_SIZE));
     }
 
     /// <summary>A sprinkle from points picked at random: between half as many as the outline has, and as many.</summary>

@@ -10,6 +10,8 @@ internal sealed record SparkFlight(FloatRange Distance, FloatRange Seconds, bool
 /// <summary>A tiny shape that flies off a control, in a new colour every frame.</summary>
 internal sealed class ButtonSparkItemScript(Sprite sprite) : FadingEffect(sprite)
 {
+    public const string Template = "Prefabs/InGamePrefabs/InGameUI/ButtonSparkItem";
+
     private const int Shapes = 8, Colours = 8;
     private const float SmallestScale = 0.2f, LargestScale = 0.35f, GreatestGrowth = 2;
     private const float LeastOutwardDrift = 0.2f;

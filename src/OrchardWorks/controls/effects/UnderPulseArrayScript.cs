@@ -3,6 +3,8 @@ namespace OrchardWorks.Controls;
 /// <summary>The pulses under the controls.</summary>
 public sealed class UnderPulseArrayScript
 {
+    public const string Template = "Prefabs/InGamePrefabs/Machine/UnderPulseArray";
+
     private const int POOL_SIZE = 8;
 
     private readonly EffectPool<UnderPulseItemScript> mPulses;
@@ -10,7 +12,7 @@ public sealed class UnderPulseArrayScript
     internal UnderPulseArrayScript()
     {
         Log.Info("Creating Under Pulse Array");
-        mPulses = new(Scene.Create<UnderPulseItemScript>("Prefabs/InGamePrefabs/Machine/UnderPulseItem", POOL_SIZE));
+        mPulses = new(Scene.Create<UnderPulseItemScript>(UnderPulseItemScript.Template, POOL_SIZE));
     }
 
     /// <summary>Starts a pulse, unless all are in use.</summary>

@@ -6,20 +6,22 @@ namespace OrchardWorks.Controls;
 /// <summary>The control panel round the machine: its buttons and lamps, their sparks, and the health bar.</summary>
 public sealed class InGameUIArrayScript : TweenedGroup<InGameUIItemScript>
 {
+    public const string Template = "Prefabs/InGamePrefabs/InGameUI/InGameUIArray";
+
     private const float TransitionTime = 1;
 
     private readonly ButtonSparkArrayScript mButtonSparks =
-        Scene.Create<ButtonSparkArrayScript>("Prefabs/InGamePrefabs/InGameUI/ButtonSparkArray");
+        Scene.Create<ButtonSparkArrayScript>(ButtonSparkArrayScript.Template);
 
     private readonly HealthBarContainerScript mHealthBar =
-        Scene.Create<HealthBarContainerScript>("Prefabs/InGamePrefabs/InGameUI/HealthBarContainer");
+        Scene.Create<HealthBarContainerScript>(HealthBarContainerScript.Template);
 
     private readonly ControlLights mLights;
     private readonly LightLadder mLadder;
     private readonly PressHandler mPresses;
 
     internal InGameUIArrayScript()
-        : this(Scene.Create<InGameUIItemScript>("Prefabs/InGamePrefabs/InGameUI/InGameUIItem", ControlLayout.All.Count))
+        : this(Scene.Create<InGameUIItemScript>(InGameUIItemScript.Template, ControlLayout.All.Count))
     {
     }
 

@@ -6,6 +6,8 @@ namespace OrchardWorks.Controls;
 /// <summary>A button, lamp or piece of the logo. It is drawn while it is lit, or while a laser leaves from it.</summary>
 public sealed class InGameUIItemScript(Sprite sprite) : TweenedSprite(sprite)
 {
+    public const string Template = "Prefabs/InGamePrefabs/InGameUI/InGameUIItem";
+
     private const float TIME_PER_ANIM_STEP = 0.1f;
 
     private LogoAnimation? mLogo;

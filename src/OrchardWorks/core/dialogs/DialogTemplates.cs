@@ -5,13 +5,13 @@ internal static class DialogTemplates
 {
     public static void AddTo(Templates templates)
     {
-        templates.Add(YesNoDialog.Template, () => new YesNoContainerScript(Dialogs.YesNo));
-        templates.Add(LocaleDialog.Template, () => new LocaleContainerScript(Dialogs.Locale));
-        templates.Add(InstructionsDialog.Template, () => new InstructContainerScript(Dialogs.Instructions));
-        templates.Add(MessageDialog.Template, () => new MessageBoxContainerScript(Dialogs.Message));
-        templates.Add(PlayOverDialog.Template, () => new LivePlayFinishedScript(Dialogs.PlayOver));
-        templates.Add(SignInDialog.Template, () => new SignInContainerScript(Dialogs.SignIn));
-        templates.Add(GDPRDialog.Template, () => new GDPRContainerScript(Dialogs.GDPR));
+        templates.Add(YesNoContainerScript.Template, () => new YesNoContainerScript(Dialogs.YesNo));
+        templates.Add(LocaleContainerScript.Template, () => new LocaleContainerScript(Dialogs.Locale));
+        templates.Add(InstructContainerScript.Template, () => new InstructContainerScript(Dialogs.Instructions));
+        templates.Add(MessageBoxContainerScript.Template, () => new MessageBoxContainerScript(Dialogs.Message));
+        templates.Add(LivePlayFinishedScript.Template, () => new LivePlayFinishedScript(Dialogs.PlayOver));
+        templates.Add(SignInContainerScript.Template, () => new SignInContainerScript(Dialogs.SignIn));
+        templates.Add(GDPRContainerScript.Template, () => new GDPRContainerScript(Dialogs.GDPR));
     }
 
     private static DialogMachines Dialogs => PersistentScript.Instance.Dialogs;

@@ -1,10 +1,9 @@
 namespace OrchardWorks.Core;
 
 /// <summary>The privacy options. The choice is saved, and nothing depends on it.</summary>
-public sealed class GDPRDialog(PersistentScript app) : DialogMachine<GDPRContainerScript>(app, Template, "GDPR")
+public sealed class GDPRDialog(PersistentScript app)
+    : DialogMachine<GDPRContainerScript>(app, GDPRContainerScript.Template, "GDPR")
 {
-    internal const string Template = "Prefabs/Dialogs/GDPRContainerCanvas";
-
     private Consent? mChoice;
 
     protected override string DestroyLine => "[PersistentClass] Destroying GDPR Dialog from MaintainGDPR()";

@@ -2,10 +2,8 @@ namespace OrchardWorks.Core;
 
 /// <summary>The instructions, whose demonstration runs for as long as they are open.</summary>
 public sealed class InstructionsDialog(PersistentScript app)
-    : DialogMachine<InstructContainerScript>(app, Template, "Instructions")
+    : DialogMachine<InstructContainerScript>(app, InstructContainerScript.Template, "Instructions")
 {
-    internal const string Template = "Prefabs/Dialogs/InstructionContainerCanvas";
-
     protected override string RequestLine => "[PersistentClass] User is requesting Instructions Dialog ON";
 
     protected override string DestroyLine =>

@@ -2,10 +2,8 @@ namespace OrchardWorks.Core;
 
 /// <summary>The like-it-rate-it message.</summary>
 public sealed class MessageDialog(PersistentScript app)
-    : DialogMachine<MessageBoxContainerScript>(app, Template, "Message")
+    : DialogMachine<MessageBoxContainerScript>(app, MessageBoxContainerScript.Template, "Message")
 {
-    internal const string Template = "Prefabs/Dialogs/MessageDialogCanvas";
-
     private bool mWantsToRate;
 
     protected override string RequestLine => "[PersistentClass] User is requesting Simple Message Dialog";

@@ -2,10 +2,8 @@ namespace OrchardWorks.Core;
 
 /// <summary>The result of a game, kept up to date while the leaderboard's figures come in.</summary>
 public sealed class PlayOverDialog(PersistentScript app)
-    : DialogMachine<LivePlayFinishedScript>(app, Template, "PlayOver")
+    : DialogMachine<LivePlayFinishedScript>(app, LivePlayFinishedScript.Template, "PlayOver")
 {
-    internal const string Template = "Prefabs/Dialogs/LivePlayFinishedDialog";
-
     private bool mPlayNextPressed;
     private (ResultFigures Figures, ResultTexts Texts)? mShown;
 

@@ -6,10 +6,9 @@ namespace OrchardWorks.Core;
 public enum Consent { Yes, No, ShowPolicy }
 
 /// <summary>Asks before signing in to the leaderboard.</summary>
-public sealed class SignInDialog(PersistentScript app) : DialogMachine<SignInContainerScript>(app, Template, "SignIn")
+public sealed class SignInDialog(PersistentScript app)
+    : DialogMachine<SignInContainerScript>(app, SignInContainerScript.Template, "SignIn")
 {
-    internal const string Template = "Prefabs/Dialogs/SignInContainerCanvas";
-
     /// <summary>By <see cref="Consent"/>.</summary>
     private static readonly (string Said, string Doing, SOUND_FX_ONESHOT Sound)[] Answers =
     [

@@ -5,10 +5,9 @@ namespace OrchardWorks.Core;
 public enum YesNoQuestion { Quit, Rate, Share }
 
 /// <summary>Asks whether to quit, to rate the game or to share it.</summary>
-public sealed class YesNoDialog(PersistentScript app) : DialogMachine<YesNoContainerScript>(app, Template, "YesNo")
+public sealed class YesNoDialog(PersistentScript app)
+    : DialogMachine<YesNoContainerScript>(app, YesNoContainerScript.Template, "YesNo")
 {
-    internal const string Template = "Prefabs/Dialogs/YesNoContainerCanvas";
-
     /// <summary>By <see cref="YesNoQuestion"/>.</summary>
     private static readonly (string Topic, string Key, QuestionIcon Icon)[] Questions =
     [

@@ -3,12 +3,12 @@ namespace OrchardWorks.Core;
 /// <summary>Covers the strips of the view that lie outside the field.</summary>
 public sealed class EdgeMaskControlScript : SingleInstance<EdgeMaskControlScript>
 {
-    private const string MaskTemplate = "Prefabs/Overlay/EdgeMask";
+    public const string Template = "Prefabs/Overlay/EdgeMaskController";
 
-    private readonly EdgeMaskScript mEdgeMask_Lft = Scene.Create<EdgeMaskScript>(MaskTemplate);
-    private readonly EdgeMaskScript mEdgeMask_Rgt = Scene.Create<EdgeMaskScript>(MaskTemplate);
-    private readonly EdgeMaskScript mEdgeMask_Btm = Scene.Create<EdgeMaskScript>(MaskTemplate);
-    private readonly EdgeMaskScript mEdgeMask_Top = Scene.Create<EdgeMaskScript>(MaskTemplate);
+    private readonly EdgeMaskScript mEdgeMask_Lft = Scene.Create<EdgeMaskScript>(EdgeMaskScript.Template);
+    private readonly EdgeMaskScript mEdgeMask_Rgt = Scene.Create<EdgeMaskScript>(EdgeMaskScript.Template);
+    private readonly EdgeMaskScript mEdgeMask_Btm = Scene.Create<EdgeMaskScript>(EdgeMaskScript.Template);
+    private readonly EdgeMaskScript mEdgeMask_Top = Scene.Create<EdgeMaskScript>(EdgeMaskScript.Template);
 
     // After the camera has been refitted, so that no frame shows the masks of the old size.
     protected override void AfterEveryFrame() => ensureMaskTestDone();
@@ -27,6 +27,8 @@ public sealed class EdgeMaskControlScript : SingleInstance<EdgeMaskControlScript
 /// <summary>One of the four masks.</summary>
 internal sealed class EdgeMaskScript(Sprite sprite)
 {
+    public const string Template = "Prefabs/Overlay/EdgeMask";
+
     private static readonly Vector2 Overlap = new(0.1f, 0);
 
     /// <summary>Covers a strip, or hides when the strip is empty.</summary>

@@ -6,7 +6,7 @@ public sealed class OptionButtons : TweenedGroup<OtherOptionItemScript>
     private const float MoveTime = 1;
 
     internal OptionButtons()
-        : base(Scene.Create<OtherOptionItemScript>("Prefabs/IntroPrefabs/OtherOptionItem", OptionLayout.ON_DATA.Count)) =>
+        : base(Scene.Create<OtherOptionItemScript>(OtherOptionItemScript.Template, OptionLayout.ON_DATA.Count)) =>
         SetToDisappearComplete();
 
     public void StartAppearing()

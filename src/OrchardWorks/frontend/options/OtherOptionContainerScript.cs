@@ -8,6 +8,8 @@ namespace OrchardWorks.Frontend;
 /// <summary>Drives the option buttons and turns their presses into requests.</summary>
 public sealed class OtherOptionContainerScript : SceneObject
 {
+    public const string Template = "Prefabs/IntroPrefabs/OtherOptionContainer";
+
     private const int FirstLevel = 1;
 
     private static readonly Dictionary<ITEM_TYPES, Press> Presses = new()

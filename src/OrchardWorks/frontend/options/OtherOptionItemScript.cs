@@ -3,6 +3,8 @@ namespace OrchardWorks.Frontend;
 /// <summary>One of the intro's option buttons.</summary>
 public sealed class OtherOptionItemScript(Sprite sprite) : TweenedSprite(sprite)
 {
+    public const string Template = "Prefabs/IntroPrefabs/OtherOptionItem";
+
     private const float ANIM_TIMER_PER_FRAME = 0.1f;
     private const float PressFeedbackTime = 0.25f;
     private const float PressFeedbackScale = 1.15f;

@@ -7,6 +7,8 @@ namespace OrchardWorks.Frontend;
 /// <summary>The intro's high-score table: the best score of all, the player's own best and the player's rank.</summary>
 public sealed class HighTableContainerScript : SceneObject
 {
+    public const string Template = "Prefabs/IntroPrefabs/HighTable/HighTableContainer";
+    public const string TitleTemplate = "Prefabs/IntroPrefabs/HighTable/HighTableTitleItem";
     public const float APPEAR_TIMER = 0.5f;
 
     private const float DASH_FRAME_ANIM_STEP_TIME = 0.1f;
@@ -15,8 +17,7 @@ public sealed class HighTableContainerScript : SceneObject
     /// <summary>A load quicker than this leaves the old figures standing, or each reload would make them blink.</summary>
     private const float UnnoticedLoadTime = 0.25f;
 
-    private readonly IntroPiece[] mTitleArray =
-        Scene.Create<IntroPiece>("Prefabs/IntroPrefabs/HighTable/HighTableTitleItem", HighTableLayout.Title.Length);
+    private readonly IntroPiece[] mTitleArray = Scene.Create<IntroPiece>(TitleTemplate, HighTableLayout.Title.Length);
 
     private readonly HighTableRow mWorldRow = new(0, MID_LFT);
     private readonly HighTableRow mUserRow = new(1, LIGHT_LFT);

@@ -7,14 +7,16 @@ namespace OrchardWorks.Frontend;
 /// <summary>One row of the high-score table: an icon, a label and a number on a bar.</summary>
 internal sealed class HighTableRow(int index, HighTableRow.UnderBar colour)
 {
-    private readonly IntroPiece[] mUnderBar =
-        Scene.Create<IntroPiece>("Prefabs/IntroPrefabs/HighTable/HighTableUnderBar", Rows[index].UnderBar.Length);
+    public const string UnderBarTemplate = "Prefabs/IntroPrefabs/HighTable/HighTableUnderBar";
+    public const string IconTemplate = "Prefabs/IntroPrefabs/HighTable/HighTableIcon";
+    public const string LabelTemplate = "Prefabs/IntroPrefabs/HighTable/HighTableTextItem";
 
-    private readonly IntroPiece mIcon = Scene.Create<IntroPiece>("Prefabs/IntroPrefabs/HighTable/HighTableIcon");
-    private readonly IntroPiece mLabel = Scene.Create<IntroPiece>("Prefabs/IntroPrefabs/HighTable/HighTableTextItem");
+    private readonly IntroPiece[] mUnderBar = Scene.Create<IntroPiece>(UnderBarTemplate, Rows[index].UnderBar.Length);
 
-    private readonly ScoreArrayScript mDigits =
-        Scene.Create<ScoreArrayScript>("Prefabs/InGamePrefabs/InGameUI/ScoreArray");
+    private readonly IntroPiece mIcon = Scene.Create<IntroPiece>(IconTemplate);
+    private readonly IntroPiece mLabel = Scene.Create<IntroPiece>(LabelTemplate);
+
+    private readonly ScoreArrayScript mDigits = Scene.Create<ScoreArrayScript>(ScoreArrayScript.Template);
 
     /// <summary>The frame of a bar's left edge. Those of its middle and its right edge follow.</summary>
     public enum UnderBar { BLANK_LFT = 0, DARK_LFT = 3, MID_LFT = 6, LIGHT_LFT = 9 }

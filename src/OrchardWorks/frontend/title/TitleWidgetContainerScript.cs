@@ -3,13 +3,16 @@ namespace OrchardWorks.Frontend;
 /// <summary>The game's title: a plate of two halves with four words on it.</summary>
 public sealed class TitleWidgetContainerScript : SceneObject
 {
+    public const string Template = "Prefabs/IntroPrefabs/TitleWidget/TitleWidgetContainer";
+    public const string BaseSectionTemplate = "Prefabs/IntroPrefabs/TitleWidget/TitleBaseSection";
+    public const string WordSectionTemplate = "Prefabs/IntroPrefabs/TitleWidget/TitleWordSection";
     public const float APPEAR_TIMER = 0.75f;
 
     private readonly IntroPiece[] mBaseSections =
-        Scene.Create<IntroPiece>("Prefabs/IntroPrefabs/TitleWidget/TitleBaseSection", TitleLayout.BaseSections.Length);
+        Scene.Create<IntroPiece>(BaseSectionTemplate, TitleLayout.BaseSections.Length);
 
     private readonly IntroPiece[] mWordSections =
-        Scene.Create<IntroPiece>("Prefabs/IntroPrefabs/TitleWidget/TitleWordSection", TitleLayout.WordSections.Length);
+        Scene.Create<IntroPiece>(WordSectionTemplate, TitleLayout.WordSections.Length);
 
     protected override void EveryFrame()
     {

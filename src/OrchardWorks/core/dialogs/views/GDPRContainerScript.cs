@@ -3,6 +3,8 @@ namespace OrchardWorks.Core;
 /// <summary>Three paragraphs on privacy, with a button to agree, one for the policy and one to decline.</summary>
 public sealed class GDPRContainerScript : DialogView
 {
+    public const string Template = "Prefabs/Dialogs/GDPRContainerCanvas";
+
     private const int ShieldFrame = 3;
     private const float BodySize = 15.5f;
 

@@ -3,6 +3,8 @@ namespace OrchardWorks.Core;
 /// <summary>The aim and a demonstration on one side, what the intro's buttons do on the other.</summary>
 public sealed class InstructContainerScript : DialogView
 {
+    public const string Template = "Prefabs/Dialogs/InstructionContainerCanvas";
+
     private const float TimeForCycle = 3;
     private const float LessonX = -230, LessonWidth = 440;
     private const float TopRowY = 220, RowHeight = 46;

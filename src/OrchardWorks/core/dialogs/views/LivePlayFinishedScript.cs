@@ -3,6 +3,8 @@ namespace OrchardWorks.Core;
 /// <summary>The result: a verdict, four figures in a dark window, and the button that leads on.</summary>
 public sealed class LivePlayFinishedScript : DialogView
 {
+    public const string Template = "Prefabs/Dialogs/LivePlayFinishedDialog";
+
     /// <summary>Each channel of a highlighted line's colour is at least this.</summary>
     private const float Paleness = 0.75f;
 

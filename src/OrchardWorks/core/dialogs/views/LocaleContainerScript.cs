@@ -3,6 +3,8 @@ namespace OrchardWorks.Core;
 /// <summary>Twelve flags, each named in its own language. The current one lies in a well.</summary>
 public sealed class LocaleContainerScript : DialogView
 {
+    public const string Template = "Prefabs/Dialogs/LocaleContainerCanvas";
+
     private const int Columns = 4;
 
     private static readonly Box FirstCell = new(-115.5f, 53, 77, 66);

@@ -3,6 +3,8 @@ namespace OrchardWorks.Core;
 /// <summary>A message, with OK and a button that leads to the store page.</summary>
 public sealed class MessageBoxContainerScript : DialogView
 {
+    public const string Template = "Prefabs/Dialogs/MessageDialogCanvas";
+
     private readonly Label para1Text;
     private readonly Button mRateButton;
 

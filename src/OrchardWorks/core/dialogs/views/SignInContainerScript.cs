@@ -3,6 +3,8 @@ namespace OrchardWorks.Core;
 /// <summary>Says what signing in means, and offers to do it, to leave it, or to read the privacy policy.</summary>
 public sealed class SignInContainerScript : DialogView
 {
+    public const string Template = "Prefabs/Dialogs/SignInContainerCanvas";
+
     internal SignInContainerScript(SignInDialog dialog) : base(new(220, 268), referenceHeight: 300)
     {
         AddPicture(Pictures.LeaderboardButton, new(0, 88, 52, 52));

@@ -6,6 +6,8 @@ public enum QuestionIcon { QUIT, RATE, QUESTIONMARK, SHARE }
 /// <summary>A question under its icon, with Yes and No.</summary>
 public sealed class YesNoContainerScript : DialogView
 {
+    public const string Template = "Prefabs/Dialogs/YesNoContainerCanvas";
+
     private readonly Image IconSwitcher;
     private readonly Label questionText;
 
