@@ -7,7 +7,7 @@ const string Usage = """
       saves
           kills a process while it saves, and feeds damaged saves to the loader
 
-      bench
+      bench <game> <empty window>   measure the published game against its targets; scripts/bench does it all
 
       shots                                         make the README's pictures again, from the repository's root
       shots <folder> <screen,...|all> [language] [WxH]   photograph screens (needs a display)
@@ -25,7 +25,8 @@ switch (args)
         SaveKills.KeepSaving(folder);
         return 0;
 
-    // bench
+    case ["bench", var game, var emptyWindow]:
+        return Bench.Run(game, emptyWindow) ? 0 : 1;
 
     case ["shots"]:
         return Shots.MakeReadmePictures();

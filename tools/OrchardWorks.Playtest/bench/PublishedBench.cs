@@ -1,0 +1,78 @@
+namespace OrchardWorks.Playtest;
+
+/// <summary>The published game as a process, beside a program that only opens an empty window.</summary>
+internal sealed class PublishedBench(string game, string emptyWindow)
+{
+    private const int Starts = 21, MaxStartRatio = 2;
+    private const int Games = 8, MaxExtraMegabytes = 90;
+
+    /// <summary>The first games load what all later ones use.</summary>
+    private const int SettlingGames = 2;
+
+    /// <summary>Resident memory moves by about this much by itself.</summary>
+    private const int NoiseMegabytes = 1;
+
+    private const string ClickPlay = "mousemove --window %1 602 550 click 1";
+    private const string PushMiddleCog =
+        "mousemove --window %1 640 395 mousedown 1 sleep 0.1 mousemove --window %1 670 395 sleep 0.1 mouseup 1 sleep 0.5";
+
+    private static readonly TimeSpan TimeMinimised = TimeSpan.FromSeconds(5);
+
+    public IEnumerable<Figure> Start()
+    {
+        var (empty, ours) = Bench.Alternating(Starts, () => MillisecondsFor(emptyWindow), () => MillisecondsFor(game));
+        yield return new("from start to first picture",
+            $"{ours:0} ms, {ours / empty:0.00} times the {empty:0} ms of an empty window",
+            $"at most {MaxStartRatio} times", ours <= MaxStartRatio * empty);
+
+        static double MillisecondsFor(string executable)
+        {
+            using var process = new WindowProcess(executable);
+            return process.TimeToFirstPicture.TotalMilliseconds;
+        }
+    }
+
+    public IEnumerable<Figure> Memory()
+    {
+        double empty;
+        using (var window = new WindowProcess(emptyWindow))
+            empty = window.PeakMegabytes;
+
+        using var process = new WindowProcess(game);
+        double[] inGames = [.. Enumerable.Range(0, Games).Select(_ => MegabytesInAGame(process))];
+        double peak = process.PeakMegabytes, growth = inGames[^1] - inGames[SettlingGames];
+        yield return new("peak memory in play", $"{peak:0} MB, {peak - empty:0} above the {empty:0} MB of an empty window",
+            $"at most {MaxExtraMegabytes} above", peak - empty <= MaxExtraMegabytes);
+        yield return new("memory from game to game", $"{string.Join(", ", inGames.Select(size => $"{size:0.0}"))} MB",
+            $"no growth after game {SettlingGames + 1}, to within {NoiseMegabytes} MB", growth <= NoiseMegabytes);
+    }
+
+    public IEnumerable<Figure> Minimised()
+    {
+        using var process = new WindowProcess(game);
+        StartPlay(process);
+        process.Do("windowminimize --sync %1 sleep 1");
+        var before = process.ProcessorTime;
+        Thread.Sleep(TimeMinimised);
+        double percent = 100 * (process.ProcessorTime - before) / TimeMinimised;
+        yield return new("minimised", $"{percent:0.0}% of a core", "under 1%", percent < 1);
+    }
+
+    private static void StartPlay(WindowProcess process)
+    {
+        process.Await("PLAY Current level", trying: ClickPlay);
+        // A click beside the machine skips the interstitial, and does nothing if there is none.
+        process.Await("Activated Game Cogs", trying: "mousemove --window %1 20 700 click 1");
+    }
+
+    private static double MegabytesInAGame(WindowProcess process)
+    {
+        StartPlay(process);
+        for (int push = 0; push < 5; push++)
+            process.Await("pushed Right", trying: PushMiddleCog);
+        double megabytes = process.Megabytes;
+        process.Do("key Escape");
+        process.Await("Intro Appearing");
+        return megabytes;
+    }
+}
