@@ -63,13 +63,27 @@ public class WholeGameTests
             Assert.True(game.App.IsGameControllerOnIntro);
             Assert.Null(game.Engine.Canvases.Topmost);
             Assert.Equal(highScore / 2500, game.Host.Lines.Count(line => line.Contains("Checking score")));
+        }
+
+        using var next = new HeadlessGame(dataFolder: folder.Path);
+        Assert.Equal(highScore, next.App.HighScore);
+    }
+
+    [Fact]
+    public void Points_still_in_the_air_when_a_game_is_given_up_never_become_a_high_score()
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = HeadlessGame.InPlay(bottomRow: "plum plum plum", dataFolder: folder.Path))
+        {
+            game.Step();
+            game.PressBack();
             game.App.SaveData();
         }
 
-        // Not even by way of the points that were still in the air, or of a save that was made while they lay about.
+        // A saved running score is compared with the high score as the next run ends.
         new HeadlessGame(dataFolder: folder.Path).Dispose();
-        using var next = new HeadlessGame(dataFolder: folder.Path);
-        Assert.Equal(highScore, next.App.HighScore);
+        using var third = new HeadlessGame(dataFolder: folder.Path);
+        Assert.Equal(0, third.App.HighScore);
     }
 
     [Fact]
