@@ -38,8 +38,9 @@ internal sealed record Soak(int Hours, int Seed, int Threads)
             catch (Exception failure)
             {
                 Interlocked.Increment(ref failures);
+                string what = failure is BrokenRuleException ? failure.Message : failure.ToString();
                 Console.Error.WriteLine($"""
-                    Seed {seed} failed after {session.Tally.Seconds:F2} s: {(failure is BrokenRuleException ? failure.Message : failure)}
+                    Seed {seed} failed after {session.Tally.Seconds:F2} s: {what}
                       Repeat it: dotnet run -c Release --project tools/OrchardWorks.Playtest -- soak --seed {seed} --hours 1
                     """);
             }

@@ -1,6 +1,6 @@
 namespace OrchardWorks.Playtest;
 
-/// <summary>One computer's worth of play, all decided by a seed. A game that quits is launched again on the same save.</summary>
+/// <summary>A stretch of play, all decided by a seed. A game that quits is launched again on the same save.</summary>
 internal sealed class SoakSession(int seed)
 {
     /// <summary>On average, the seconds until the window is closed in the middle of whatever is going on.</summary>

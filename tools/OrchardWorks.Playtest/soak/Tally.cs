@@ -41,7 +41,7 @@ internal sealed class Tally
     /// <summary>Counts the frame that was just stepped.</summary>
     public void Add(HeadlessGame game)
     {
-        (mFrames, Seconds, mBestScore) = (mFrames + 1, Seconds + game.FrameTime, Math.Max(mBestScore, game.App.HighScore));
+        Add(frames: 1, game.FrameTime, game.App.HighScore);
         foreach (string line in game.Host.Lines)
         {
             if (mTimesLogged.TryGetValue(line, out int times))
@@ -51,22 +51,27 @@ internal sealed class Tally
 
     public void Add(Tally other)
     {
-        (mFrames, Seconds, mBestScore) = (mFrames + other.mFrames, Seconds + other.Seconds, Math.Max(mBestScore, other.mBestScore));
+        Add(other.mFrames, other.Seconds, other.mBestScore);
         foreach (var (line, times) in other.mTimesLogged)
             mTimesLogged[line] += times;
     }
 
     public override string ToString()
     {
-        var unseen = Patterns.All.Where(pattern => mTimesLogged[pattern.Message] == 0).Select(pattern => pattern.Id).ToArray();
+        var unseen = Patterns.All.Where(pattern => mTimesLogged[pattern.Message] == 0).ToArray();
+        string except = unseen is [] ? "" : $", not {string.Join(", ", unseen.Select(pattern => pattern.Id))}";
+        var (games, finished) = (mTimesLogged[GameStarted], mTimesLogged[GameOver]);
         return $"""
             Played:   {Seconds / Soak.SecondsPerHour:N1} hours, {mFrames:N0} frames
-            Games:    {mTimesLogged[GameStarted]:N0}, of which {mTimesLogged[GameOver]:N0} to the end; best score {mBestScore:N0}
+            Games:    {games:N0}, of which {finished:N0} to the end; best score {mBestScore:N0}
             Powers:   {List(Powers)}
             Screens:  {List(Screens)}
-            Patterns: {Patterns.All.Length - unseen.Length} of {Patterns.All.Length}{(unseen is [] ? "" : $", not {string.Join(", ", unseen)}")}
+            Patterns: {Patterns.All.Length - unseen.Length} of {Patterns.All.Length}{except}
             """;
     }
+
+    private void Add(long frames, double seconds, int score) =>
+        (mFrames, Seconds, mBestScore) = (mFrames + frames, Seconds + seconds, Math.Max(mBestScore, score));
 
     private string List((string Name, string[] Lines)[] rows) =>
         string.Join(", ", rows.Select(row => $"{row.Name} {row.Lines.Sum(line => mTimesLogged[line])}"));

@@ -40,7 +40,7 @@ internal sealed class Ledger(HeadlessGame game)
         Book(gemsGone: (int)UInt128.PopCount(before & ~mGemsOnGrid));
         var score = game.App.Score;
         if (score.Total != Awarded)
-            throw new BrokenRuleException($"{score.OnDisplay} displayed and {score.Pending} pending, but {Awarded} awarded.");
+            throw new BrokenRuleException($"{score.OnDisplay} shown and {score.Pending} pending, but {Awarded} awarded.");
         if (score.Pending != PointsInTheAir())
             throw new BrokenRuleException($"{score.Pending} points are pending, but {PointsInTheAir()} in the air.");
     }

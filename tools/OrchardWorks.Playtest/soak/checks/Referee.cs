@@ -55,23 +55,27 @@ internal sealed class Referee(HeadlessGame game)
     private string? LostFruit() =>
         game.App.IsGameControllerRequiringLiveLevel && !game.Panel.IsPassive ? FruitCensus.Check(game.Machine) : null;
 
-    private string? BadHealth() => game.App.Score.CurrentHealth is (< 0 or > 100) and var health ? $"Health is {health}." : null;
+    private string? BadHealth() =>
+        game.App.Score.CurrentHealth is (< 0 or > 100) and var health ? $"Health is {health}." : null;
 
     private string? BadDrawing()
     {
-        // A sum is finite only if all its terms are.
         var list = game.Engine.Draw();
         foreach (ref readonly var quad in list.Quads)
         {
-            if (!float.IsFinite(Vector2.Sum(quad.Place.Centre + quad.Place.Size) + quad.Rotation + Vector4.Sum(quad.Colour)))
-                return $"A picture of {quad.Sheet.Name} is drawn at {quad.Place.Centre}, {quad.Place.Size} large, in {quad.Colour}, turned {quad.Rotation}.";
+            if (!AreFinite(quad.Place, quad.Rotation, quad.Colour))
+                return $"A picture is drawn as {quad}.";
         }
         foreach (ref readonly var text in list.Texts)
         {
-            if (!float.IsFinite(Vector2.Sum(text.Centre + text.Layout.Room) + text.Layout.FontSize + Vector4.Sum(text.Colour)))
+            if (!AreFinite(new(text.Centre, text.Layout.Room), text.Layout.FontSize, text.Colour))
                 return $"A text is drawn as {text}.";
         }
         return null;
+
+        // A sum is finite only if all its terms are.
+        static bool AreFinite(Box box, float number, Vector4 colour) =>
+            float.IsFinite(Vector2.Sum(box.Centre + box.Size) + number + Vector4.Sum(colour));
     }
 
     private string? PlayOnIntro()
@@ -83,7 +87,8 @@ internal sealed class Referee(HeadlessGame game)
             foreach (var sprite in game.Engine.Sprites[(int)layer])
             {
                 // The intro's table has digits too, but none on the line of the score box.
-                if (sprite.Visible && (layer != Layer.Digits || sprite.Pose.Position.Y == ScoreArrayScript.ScoreBox.Centre.Y))
+                bool isOfPlay = layer != Layer.Digits || sprite.Pose.Position.Y == ScoreArrayScript.ScoreBox.Centre.Y;
+                if (sprite.Visible && isOfPlay)
                     return $"A picture of {sprite.Sheet.Name} shows on the intro.";
             }
         }

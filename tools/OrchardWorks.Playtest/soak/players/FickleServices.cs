@@ -3,7 +3,7 @@ using OrchardWorks.Platform;
 
 namespace OrchardWorks.Playtest;
 
-/// <summary>Makes the scripted services slow, failing and well again by turns, and closes their screens in the end.</summary>
+/// <summary>Makes the scripted services slow, failing and well again by turns, and closes their screens.</summary>
 internal sealed class FickleServices(HeadlessGame game, Random random)
 {
     private const float LongestSpell = 8;
@@ -13,7 +13,7 @@ internal sealed class FickleServices(HeadlessGame game, Random random)
 
     private float mSpellToGo;
 
-    /// <summary>Puts the desktop's own interstitial and share panel, with a failing clipboard, in place of the scripted ones.</summary>
+    /// <summary>Swaps in the desktop's own interstitial and share panel, the latter with a failing clipboard.</summary>
     public static GamePlatform WithDesktopScreens(GamePlatform platform, Random random) => platform with
     {
         Advertising = new PatternCards(isEnabled: true),

@@ -92,7 +92,11 @@ internal sealed class Monkey(HeadlessGame game, Random random)
         if (game.Engine.Canvases.Topmost?.Widgets.OfType<Button>().ToArray() is [_, ..] buttons && !random.OneIn(3))
             return game.PlaceOf(random.Pick(buttons));
         if (game.App.IsGameControllerOnIntro)
-            return random.OneIn(3) ? random.Pick(GMSWidgetKind.All).Rest.Position : random.Pick(OptionLayout.ON_DATA).Rest.Centre;
+        {
+            return random.OneIn(3)
+                ? random.Pick(GMSWidgetKind.All).Rest.Position
+                : random.Pick(OptionLayout.ON_DATA).Rest.Centre;
+        }
 
         // Only a mood that would press Escape aims for the quit button.
         var control = random.Pick(ControlLayout.All);

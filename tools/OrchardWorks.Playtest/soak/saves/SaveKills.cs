@@ -37,7 +37,7 @@ internal static class SaveKills
             if (!file.TryRead(data))
                 throw new BrokenRuleException($"Kill {kill} left no loadable save.");
             if (data.sr_highScore - saved is not (0 or 1) || data.sr_emptyint[^1] != data.sr_highScore)
-                throw new BrokenRuleException($"Kill {kill} left a high score of {data.sr_highScore} after {saved} was saved.");
+                throw new BrokenRuleException($"Kill {kill} left {data.sr_highScore} after {saved} was saved.");
         }
         int halfWritten = Directory.GetFiles(folder.Path, "*.tmp").Length;
         return $"{Kills} kills, {halfWritten} of them with the new file not yet in place: the save loaded every time.";
@@ -47,7 +47,8 @@ internal static class SaveKills
     private static int KillWhileSaving(string folder, Random random)
     {
         string program = Path.Combine(AppContext.BaseDirectory, typeof(SaveKills).Assembly.GetName().Name!);
-        using var victim = Process.Start(new ProcessStartInfo(program, [VictimCommand, folder]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(program, [VictimCommand, folder]) { RedirectStandardOutput = true };
+        using var victim = Process.Start(start)!;
         string first = victim.StandardOutput.ReadLine() ?? throw new BrokenRuleException("The victim never saved.");
         Thread.Sleep(random.Next(LongestLifeMilliseconds));
         victim.Kill();

@@ -77,7 +77,9 @@ internal static class SaveMutations
         });
     }
 
-    private static byte[] Overwrite(byte[] bytes, int at, byte[] with) => [.. bytes[..at], .. with, .. bytes.Skip(at + with.Length)];
+    private static byte[] Overwrite(byte[] bytes, int at, byte[] with) =>
+        [.. bytes[..at], .. with, .. bytes.Skip(at + with.Length)];
 
-    private static byte[] Noise(int length, Random random) => [.. Enumerable.Range(0, length).Select(_ => (byte)random.Next(256))];
+    private static byte[] Noise(int length, Random random) =>
+        [.. Enumerable.Range(0, length).Select(_ => (byte)random.Next(256))];
 }
