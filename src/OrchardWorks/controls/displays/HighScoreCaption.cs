@@ -9,22 +9,20 @@ internal sealed class HighScoreCaption
     // Seconds for one cycle of each motion.
     private const float SwayPeriod = 5, BobPeriod = 4, TurnPeriod = 6, SwellPeriod = 3.5f;
 
-    // Seconds between changes of colour.
-    private const float FirstColourTime = 0.25f, ShortestColourTime = 0.15f, LongestColourTime = 0.45f;
-
+    private static readonly RandomTicker ColourTimer = new((0.15f, 0.45f), firstAfter: 0.25f);
     private static readonly float SwayReach = 0.25f * CameraPlacement.VisibleView.Max.X;
 
     private readonly HiScElementScript[] highScoreMessage =
         Scene.Create<HiScElementScript>(HiScElementScript.Template, 2);
 
     private float mElapsed;
-    private float mTimeTillNewColours = FirstColourTime;
+    private RandomTicker mTimeTillNewColours = ColourTimer;
 
     public void ManualUpdate(bool isWanted)
     {
         if (!isWanted)
         {
-            (mElapsed, mTimeTillNewColours) = (0, FirstColourTime);
+            (mElapsed, mTimeTillNewColours) = (0, ColourTimer);
             foreach (var word in highScoreMessage)
                 word.DisableItem();
             return;
@@ -32,9 +30,8 @@ internal sealed class HighScoreCaption
 
         mElapsed += Time.Delta;
         PoseWords();
-        if ((mTimeTillNewColours -= Time.Delta) > 0)
+        if (!mTimeTillNewColours.Tick())
             return;
-        mTimeTillNewColours = Rng.Range(ShortestColourTime, LongestColourTime);
         foreach (var word in highScoreMessage)
             word.ChangeColour();
     }

@@ -1,5 +1,3 @@
-using OrchardWorks.Machine;
-
 namespace OrchardWorks.Controls;
 
 /// <summary>How sparks leave a control: how far they fly, and for how many seconds.</summary>
@@ -13,8 +11,8 @@ internal sealed class ButtonSparkItemScript(Sprite sprite) : FadingEffect(sprite
     public const string Template = "Prefabs/InGamePrefabs/InGameUI/ButtonSparkItem";
 
     private const int Shapes = 8, Colours = 8;
-    private const float SmallestScale = 0.2f, LargestScale = 0.35f, GreatestGrowth = 2;
-    private const float LeastOutwardDrift = 0.2f;
+
+    private static readonly FloatRange StartScale = (0.2f, 0.35f), Growth = (1, 2), OutwardDrift = (0.2f, 1);
 
     private int baseImage;
 
@@ -23,10 +21,10 @@ internal sealed class ButtonSparkItemScript(Sprite sprite) : FadingEffect(sprite
         Vector2 side = new(normal.Y, normal.X);
         var direction = flight.FollowsNormal
             ? normal
-            : (Rng.Range(LeastOutwardDrift, 1) * normal + Rng.Spread(1) * side).Normalised();
+            : (OutwardDrift.Random() * normal + Rng.Spread(1) * side).Normalised();
         var destination = position + flight.Distance.Random() * direction;
-        float scale = Rng.Range(SmallestScale, LargestScale);
-        float endScale = flight.Expands ? scale * Rng.Range(1, GreatestGrowth) : 0;
+        float scale = StartScale.Random();
+        float endScale = flight.Expands ? scale * Growth.Random() : 0;
         baseImage = Rng.Index(Shapes);
         Launch(new(position, scale), new(destination, endScale), baseImage, flight.Seconds.Random());
     }

@@ -11,6 +11,7 @@ public sealed class InGameUIItemScript(Sprite sprite) : TweenedSprite(sprite)
     private const float TIME_PER_ANIM_STEP = 0.1f;
 
     private LogoAnimation? mLogo;
+    private FrameLoop mAnimCycleFrame;
     private float mAge;
 
     public ITEM_TYPES Type { get; private set; }
@@ -27,6 +28,7 @@ public sealed class InGameUIItemScript(Sprite sprite) : TweenedSprite(sprite)
     internal void StartAppearing(ITEM_TYPES type, float pTimeToAppearFor)
     {
         (Type, mLogo, mAge) = (type, LogoAnimation.Of(type), 0);
+        mAnimCycleFrame = new(Layout.Cycle.Count, TIME_PER_ANIM_STEP);
         var onScreen = new Pose(Centre, Layout.Size * new Vector2(Layout.FlipFactor, 1), Alpha: Layout.Alpha);
         StartAppearing(onScreen.Vanished, onScreen, pTimeToAppearFor);
         Log.Info("Appear UI Item");
@@ -39,8 +41,7 @@ public sealed class InGameUIItemScript(Sprite sprite) : TweenedSprite(sprite)
             return;
 
         mAge += Time.Delta;
-        var cycle = Layout.Cycle;
-        (Sprite.Visible, Sprite.Frame) = (pButtonIsLit, cycle[(int)(mAge / TIME_PER_ANIM_STEP) % cycle.Count]);
+        (Sprite.Visible, Sprite.Frame) = (pButtonIsLit, Layout.Cycle[mAnimCycleFrame.Advance()]);
         if (LaserArrow.Of(Type) is { } arrow && arrow.IsFiring(pCogArray))
         {
             (Sprite.Visible, Sprite.Frame) = (true, ControlLayout.LASER_OVERLAY_ARROW_BLANK);

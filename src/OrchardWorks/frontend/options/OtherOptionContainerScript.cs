@@ -32,8 +32,7 @@ public sealed class OtherOptionContainerScript : SceneObject
     {
         foreach (var touch in CameraPlacement.Instance.ReadTouches())
             handleInteraction(touch.Position);
-        foreach (var button in Buttons.Items)
-            button.ManualUpdate();
+        Buttons.ManualUpdate();
     }
 
     private static void Ask(PersistentScript app, YesNoQuestion question)

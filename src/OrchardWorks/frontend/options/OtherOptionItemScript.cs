@@ -1,7 +1,7 @@
 namespace OrchardWorks.Frontend;
 
 /// <summary>One of the intro's option buttons.</summary>
-public sealed class OtherOptionItemScript(Sprite sprite) : TweenedSprite(sprite)
+public sealed class OtherOptionItemScript(Sprite sprite) : NumberedPart(sprite)
 {
     public const string Template = "Prefabs/IntroPrefabs/OtherOptionItem";
 
@@ -10,8 +10,7 @@ public sealed class OtherOptionItemScript(Sprite sprite) : TweenedSprite(sprite)
     private const float PressFeedbackScale = 1.15f;
 
     private OptionLayout mLayout = OptionLayout.ON_DATA[0];
-    private Ticker mAnimTimer;
-    private int mAnimStep;
+    private FrameLoop mAnimation;
     private float timeTillPressAdjustCancel;
 
     public enum ITEM_TYPES { QUIT_GAME, SHOW_INSTRUCTIONS, RATE_GAME, PRIVAC, LOCALE_BTN, PLAY_GAME, SHARE }
@@ -25,10 +24,11 @@ public sealed class OtherOptionItemScript(Sprite sprite) : TweenedSprite(sprite)
 
     private bool IsShowingPressedAdjustment => timeTillPressAdjustCancel > 0;
 
-    public void StartAppearing(OptionLayout layout, float pTimeToAppearFor)
+    public override void StartAppearing(float pTimeToAppearFor, int pItemNum)
     {
-        (mLayout, mAnimTimer, mAnimStep, timeTillPressAdjustCancel) = (layout, new(ANIM_TIMER_PER_FRAME), 0, 0);
-        StartAppearing(layout.Off, Sprite.Filling(layout.Rest), pTimeToAppearFor);
+        mLayout = OptionLayout.ON_DATA[pItemNum];
+        (mAnimation, timeTillPressAdjustCancel) = (new(mLayout.Frames.Length, ANIM_TIMER_PER_FRAME), 0);
+        StartAppearing(mLayout.Off, Sprite.Filling(mLayout.Rest), pTimeToAppearFor);
     }
 
     public override void StartDisappearing(float pTimeToDisappearFor)
@@ -41,7 +41,7 @@ public sealed class OtherOptionItemScript(Sprite sprite) : TweenedSprite(sprite)
 
     public void notifyTouchDetected() => timeTillPressAdjustCancel = PressFeedbackTime;
 
-    public void ManualUpdate()
+    public override void ManualUpdate()
     {
         if (Phase == Phase.DisappearComplete)
             return;
@@ -51,8 +51,6 @@ public sealed class OtherOptionItemScript(Sprite sprite) : TweenedSprite(sprite)
         if (IsShowingPressedAdjustment)
             Sprite.Pose.Scale *= PressFeedbackScale;
 
-        for (bool isDue = mAnimTimer.Tick(); isDue; isDue = mAnimTimer.TickAgain())
-            mAnimStep = (mAnimStep + 1) % mLayout.Frames.Length;
-        Sprite.Frame = mLayout.Frames[mAnimStep];
+        Sprite.Frame = mLayout.Frames[mAnimation.Advance()];
     }
 }

@@ -10,8 +10,7 @@ public sealed class GMSWidget(GMSWidgetKind kind)
 
     private readonly Sprite mSprite = kind.Sheet.On(kind.Layer);
     private LifeCycle mLife = new(Phase.DisappearComplete);
-    private Ticker mAnimTimeCounter = new(TIME_PER_ANIM_STEP);
-    private int mAnimStep;
+    private FrameLoop mAnimation = new(kind.AnimationFrames, TIME_PER_ANIM_STEP);
     private Pose mLeftFrom;
 
     public void ManualUpdate()
@@ -28,12 +27,10 @@ public sealed class GMSWidget(GMSWidgetKind kind)
         if (!mSprite.Visible)
             return;
 
-        if (mAnimTimeCounter.Tick())
-            mAnimStep = (mAnimStep + 1) % kind.AnimationFrames;
-        mSprite.Frame = kind.Picture(app) + mAnimStep;
+        mSprite.Frame = kind.Picture(app) + mAnimation.Advance();
         mSprite.Pose = mLife.Phase == Phase.Disappearing
-            ? Between(mLeftFrom, kind.Exit, across: Curve.CURVE_ACCEL, otherwise: Curve.CURVE_DECEL)
-            : Between(kind.Entry, kind.Rest, across: Curve.CURVE_DECEL, otherwise: Curve.CURVE_ACCEL);
+            ? Swoop.Out.Between(mLeftFrom, kind.Exit, mLife.Progress)
+            : Swoop.In.Between(kind.Entry, kind.Rest, mLife.Progress);
 
         foreach (var touch in CameraPlacement.Instance.ReadTouches())
         {
@@ -45,7 +42,7 @@ public sealed class GMSWidget(GMSWidgetKind kind)
     private void StartAppearing()
     {
         mLife.Start(Phase.Appearing, TIME_FOR_EACH_STAGE);
-        mAnimStep = 0;
+        mAnimation.Rewind();
     }
 
     // From where it is: a sign-in can be over before the spinner is in sight, and that must not make it flash up.
@@ -57,11 +54,4 @@ public sealed class GMSWidget(GMSWidgetKind kind)
 
     private bool IsPointWithinHotspot(Vector2 pPoint) =>
         new Box(mSprite.Pose.Position, kind.Sheet.Size * mSprite.Pose.Scale).Contains(pPoint);
-
-    private Pose Between(Pose from, Pose to, Curve across, Curve otherwise)
-    {
-        var pose = Pose.Lerp(from, to, otherwise.At(mLife.Progress));
-        float x = across.Between(from.Position.X, to.Position.X, mLife.Progress);
-        return pose with { Position = new(x, pose.Position.Y) };
-    }
 }

@@ -23,8 +23,7 @@ public sealed class HighTableContainerScript : SceneObject
     private readonly HighTableRow mUserRow = new(1, LIGHT_LFT);
     private readonly HighTableRow mRankRow = new(2, DARK_LFT);
 
-    private Ticker mDashFrameTimer = new(DASH_FRAME_ANIM_STEP_TIME);
-    private int mDashStep;
+    private FrameLoop mDashes = new(DashFrames, DASH_FRAME_ANIM_STEP_TIME);
     private float mTimeLoading;
     private long? mWorldHigh;
     private long? mRank;
@@ -32,8 +31,6 @@ public sealed class HighTableContainerScript : SceneObject
     protected override void EveryFrame()
     {
         var app = PersistentScript.Instance;
-        if (mDashFrameTimer.Tick())
-            mDashStep = (mDashStep + 1) % DashFrames;
         TakeFigures(app.GameServices);
 
         for (int half = 0; half < mTitleArray.Length; half++)
@@ -42,7 +39,7 @@ public sealed class HighTableContainerScript : SceneObject
             var flight = HighTableLayout.FromTheRight(box, turns, widths: half + 1);
             mTitleArray[half].ManualUpdate(flight, app.Language.FrameOf(half));
         }
-        int dashFrame = ScoreElementScript.DASH_1 + mDashStep;
+        int dashFrame = ScoreElementScript.DASH_1 + mDashes.Advance();
         mWorldRow.ManualUpdate(mWorldHigh, dashFrame);
         mUserRow.ManualUpdate(app.HighScore, dashFrame);
         mRankRow.ManualUpdate(mRank, dashFrame);

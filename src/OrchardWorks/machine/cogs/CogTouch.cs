@@ -8,6 +8,9 @@ internal sealed class CogTouch(SingleCogScript cog)
     private const float MIN_TIME_TILL_TOUCH_DUST = 0.1f;
     private const float MAX_TIME_TILL_TOUCH_DUST = 0.15f;
 
+    private static readonly RandomTicker TouchDustTimer =
+        new((MIN_TIME_TILL_TOUCH_DUST, MAX_TIME_TILL_TOUCH_DUST), firstAfter: MIN_TIME_TILL_TOUCH_DUST);
+
     private static readonly DustBurst Puff = new()
     {
         Type = DUST_TYPES.DUST_DOTS,
@@ -24,7 +27,7 @@ internal sealed class CogTouch(SingleCogScript cog)
     private bool mPrevFrameCogTouched;
     private bool mCogTouchHandledThisFrame;
     private bool mCogNeedsReleaseBeforeRetouch;
-    private float mTimeTillTouchDust = MIN_TIME_TILL_TOUCH_DUST;
+    private RandomTicker mTimeTillTouchDust = TouchDustTimer;
 
     /// <summary>Where the touch began, from the cog's centre.</summary>
     private Vector2 mStart;
@@ -88,9 +91,8 @@ internal sealed class CogTouch(SingleCogScript cog)
 
     public void ThrowDust(CogDustArrayScript dust)
     {
-        if ((mTimeTillTouchDust -= Time.Delta) > 0)
+        if (!mTimeTillTouchDust.Tick())
             return;
-        mTimeTillTouchDust = Rng.Range(MIN_TIME_TILL_TOUCH_DUST, MAX_TIME_TILL_TOUCH_DUST);
         var direction = new Vector2(Rng.Spread(0.5f), Rng.Spread(0.5f)).Normalised();
         dust.addDust(Puff with { Centre = mFinger, StartSpeed = direction, EndSpeed = direction / 2 });
     }
@@ -99,7 +101,7 @@ internal sealed class CogTouch(SingleCogScript cog)
     {
         PersistentScript.Instance.PlayOneShotSound(SOUND_FX_ONESHOT.BUTTON_PRESS_03);
         (IsTouched, mFinger, mStart) = (true, point, point - cog.Centre);
-        (Region, mTimeTillTouchDust) = (Gestures.RegionAt(mStart), MIN_TIME_TILL_TOUCH_DUST);
+        (Region, mTimeTillTouchDust) = (Gestures.RegionAt(mStart), TouchDustTimer);
         Arrows.ShowOffer(Region, point);
     }
 

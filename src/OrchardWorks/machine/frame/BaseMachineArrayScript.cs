@@ -1,7 +1,7 @@
 namespace OrchardWorks.Machine;
 
 /// <summary>The backdrop of play: two halves that slide in from the sides and meet on the centre line.</summary>
-public sealed class BaseMachineArrayScript() : MachineSection<BaseMachineElementScript>(
+public sealed class BaseMachineArrayScript() : NumberedGroup<BaseMachineElementScript>(
     Scene.Create<BaseMachineElementScript>(BaseMachineElementScript.Template, MAX_PARTS),
     new("Activated Base Machine Layer", "Base Machine starting disappear", "Base Machine SET TO disappear COMPLETE"))
 {
@@ -11,7 +11,7 @@ public sealed class BaseMachineArrayScript() : MachineSection<BaseMachineElement
 }
 
 /// <summary>The left or the right half of the backdrop.</summary>
-public sealed class BaseMachineElementScript(Sprite sprite) : MachinePart(sprite)
+public sealed class BaseMachineElementScript(Sprite sprite) : NumberedPart(sprite)
 {
     public const string Template = "Prefabs/InGamePrefabs/Machine/BaseMachineElement";
 

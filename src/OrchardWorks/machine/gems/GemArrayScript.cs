@@ -10,8 +10,7 @@ public sealed class GemArrayScript
     private const float DisappearTime = 0.75f;
 
     private readonly Pool<SingleGemScript> GemItems = new(Scene.Create<SingleGemScript>(SingleGemScript.Template, POOL_SIZE));
-    private Ticker mSparkleTicker = new(TIME_BETWEEN_GEM_SPARKLE_STEP);
-    private int mGemSparkleStep;
+    private FrameLoop mGemSparkle = new(GemTypes.Colours, TIME_BETWEEN_GEM_SPARKLE_STEP);
 
     /// <summary>Whether the last step of the pool found no gem dropping into a slot.</summary>
     public bool AreGemsStable { get; private set; }
@@ -29,7 +28,7 @@ public sealed class GemArrayScript
     }
 
     /// <summary>Draws a gem as its owner has it in this frame.</summary>
-    public void maintainOnScreenGem(in Gem gem) => GemItems[gem.Handle].ReceiveData(gem, mGemSparkleStep);
+    public void maintainOnScreenGem(in Gem gem) => GemItems[gem.Handle].ReceiveData(gem, mGemSparkle.Step);
 
     public void RemoveSpecificGem(int pIdx)
     {
@@ -51,8 +50,7 @@ public sealed class GemArrayScript
 
     public void ManualUpdate(CogGrid grid)
     {
-        if (mSparkleTicker.Tick())
-            mGemSparkleStep = (mGemSparkleStep + 1) % GemTypes.Colours;
+        mGemSparkle.Advance();
 
         for (int handle = 0; handle < POOL_SIZE; handle++)
         {

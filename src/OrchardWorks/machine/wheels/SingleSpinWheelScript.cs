@@ -3,7 +3,7 @@ using OrchardWorks.Core;
 namespace OrchardWorks.Machine;
 
 /// <summary>One chute's wheel, with the timer bar around it and the pulse that a full blocked bar sets off.</summary>
-public sealed class SingleSpinWheelScript(Sprite sprite) : MachinePart(sprite)
+public sealed class SingleSpinWheelScript(Sprite sprite) : NumberedPart(sprite)
 {
     public const string Template = "Prefabs/InGamePrefabs/Machine/SingleSpinWheel";
 

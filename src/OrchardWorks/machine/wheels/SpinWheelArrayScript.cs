@@ -1,7 +1,7 @@
 namespace OrchardWorks.Machine;
 
 /// <summary>The wheels of the three chutes, by chute number.</summary>
-public sealed class SpinWheelArrayScript() : MachineSection<SingleSpinWheelScript>(
+public sealed class SpinWheelArrayScript() : NumberedGroup<SingleSpinWheelScript>(
     Scene.Create<SingleSpinWheelScript>(SingleSpinWheelScript.Template, MAX_WHEELS),
     new("Activated Spinner Wheels", "Spinner Wheels starting disappear", "Spinner Wheels SET TO disappear COMPLETE"))
 {

@@ -11,8 +11,7 @@ public sealed class ContinueButton(Canvas canvas, Box box, Action click)
     private readonly Image mPlate = canvas.Add(new Image(Pictures.ContinuePlate, box));
     private readonly Button mTriangle = canvas.Add(new Button(Pictures.ContinueButton, box, 0, click));
 
-    private Ticker mAnimStep = new(TIME_PER_ANIM_STEP);
-    private int mCurFrame;
+    private FrameLoop mCurFrame = new(CYCLE_FRAMES.Length, TIME_PER_ANIM_STEP);
     private bool mOptionDisabled;
 
     /// <summary>A disabled plate is grey.</summary>
@@ -22,9 +21,7 @@ public sealed class ContinueButton(Canvas canvas, Box box, Action click)
 
     internal void ManualUpdate()
     {
-        if (mAnimStep.Tick())
-            mCurFrame = (mCurFrame + 1) % CYCLE_FRAMES.Length;
-        mTriangle.Frame = CYCLE_FRAMES[mCurFrame];
+        mTriangle.Frame = CYCLE_FRAMES[mCurFrame.Advance()];
         mPlate.Frame = mOptionDisabled ? FRAME_5_DISABLED : mTriangle.Frame;
     }
 }

@@ -10,7 +10,7 @@ internal struct FadingArrow(Pose start, Vector2 end)
     private const int MAX_FADING_ARROW_DUST_ITEMS = 9;
 
     private float mTimeToGo = FADING_ARROW_TIME;
-    private float mTimeTillDust = DustInterval();
+    private RandomTicker mDust = new((FADING_ARROW_DUST_TIME_MIN, FADING_ARROW_DUST_TIME_MAX));
 
     public readonly bool IsFlying => mTimeToGo > 0;
 
@@ -22,15 +22,10 @@ internal struct FadingArrow(Pose start, Vector2 end)
 
         var gone = start with { Position = end, Scale = 2 * start.Scale, Alpha = 0 };
         var pose = Pose.Lerp(start, gone, 1 - mTimeToGo / FADING_ARROW_TIME);
-        if ((mTimeTillDust -= Time.Delta) <= 0)
-        {
-            mTimeTillDust = DustInterval();
+        if (mDust.Tick())
             dust.addDust(Trail(pose));
-        }
         return pose;
     }
-
-    private static float DustInterval() => Rng.Range(FADING_ARROW_DUST_TIME_MIN, FADING_ARROW_DUST_TIME_MAX);
 
     private static DustBurst Trail(in Pose arrow)
     {

@@ -14,8 +14,7 @@ public sealed class TouchArrowArrayScript
 
     private readonly FadingArrow[] mFadingArrows = new FadingArrow[MAX_ARROWS_ON_FADE_CYCLE];
 
-    private Ticker mAnimation = new(TIME_BETWEEN_ANIM_STEPS);
-    private int mMasterAnimFrame;
+    private FrameLoop mMasterAnimFrame = new(Pictures.TouchArrow.Frames, TIME_BETWEEN_ANIM_STEPS);
     private int mArrowsInUse;
 
     /// <summary>Clears this frame's arrows. Fading ones come back with <see cref="MaintainFadingArrows"/>.</summary>
@@ -36,7 +35,7 @@ public sealed class TouchArrowArrayScript
     public void AssignArrow(in Pose pose)
     {
         if (mArrowsInUse < MAX_ARROWS)
-            mArrowItems[mArrowsInUse++].AssignArrow(pose, mMasterAnimFrame);
+            mArrowItems[mArrowsInUse++].AssignArrow(pose, mMasterAnimFrame.Step);
     }
 
     /// <summary>Sends an arrow flying, unless too many already are.</summary>
@@ -60,11 +59,7 @@ public sealed class TouchArrowArrayScript
         }
     }
 
-    public void ManualUpdate()
-    {
-        if (mAnimation.Tick())
-            mMasterAnimFrame = (mMasterAnimFrame + 1) % Pictures.TouchArrow.Frames;
-    }
+    public void ManualUpdate() => mMasterAnimFrame.Advance();
 }
 
 /// <summary>One arrow's sprite.</summary>

@@ -23,13 +23,13 @@ internal sealed class GameOverElementScript(Sprite sprite) : Effect(sprite)
 
     protected override void Animate(float progress, float deltaTime)
     {
-        var (across, rest) = mStageNum switch
+        var swoop = mStageNum switch
         {
-            STAGES.APPEARING => (Curve.CURVE_DECEL, Curve.CURVE_ACCEL),
-            STAGES.CYCLING => (Curve.CURVE_LINEAR, Curve.CURVE_LINEAR),
-            _ => (Curve.CURVE_ACCEL, Curve.CURVE_DECEL),
+            STAGES.APPEARING => Swoop.In,
+            STAGES.CYCLING => Swoop.Level,
+            _ => Swoop.Out,
         };
-        Sprite.Pose = LetterPath.TRANSFORM_DATA[mCharNum][(int)mStageNum].At(across.At(progress), rest.At(progress));
+        Sprite.Pose = LetterPath.TRANSFORM_DATA[mCharNum][(int)mStageNum].At(swoop, progress);
     }
 
     protected override void WhenTimeIsUp(float overshoot)

@@ -1,3 +1,5 @@
+using OrchardWorks.Core;
+
 namespace OrchardWorks.Machine;
 
 /// <summary>The way of one letter of GAME OVER through one stage of the firework.</summary>
@@ -52,8 +54,14 @@ internal readonly record struct LetterPath(
         ],
     ];
 
-    /// <summary>The pose at one progress for x, and another for all the rest.</summary>
-    public Pose At(float across, float rest) => new(
-        new(X.At(across), Y.At(rest) + SINE_AMPLITUDE * Angle.Sin(Sine.At(rest))),
-        Scale.At(rest), Rotation.At(rest), Alpha.At(rest));
+    private Pose Start => new(new(X.From, Y.From), Scale.From, Rotation.From, Alpha.From);
+
+    private Pose End => new(new(X.To, Y.To), Scale.To, Rotation.To, Alpha.To);
+
+    public Pose At(Swoop swoop, float progress)
+    {
+        var pose = swoop.Between(Start, End, progress);
+        float wave = SINE_AMPLITUDE * Angle.Sin(Sine.At(swoop.Otherwise.At(progress)));
+        return pose with { Position = pose.Position + new Vector2(0, wave) };
+    }
 }

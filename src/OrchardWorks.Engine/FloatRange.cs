@@ -1,4 +1,4 @@
-namespace OrchardWorks.Machine;
+namespace OrchardWorks.Engine;
 
 /// <summary>The values from one end to the other, both included. It is written as a pair: <c>(0.5f, 1)</c>.</summary>
 public readonly record struct FloatRange(float From, float To)

@@ -1,13 +1,13 @@
-namespace OrchardWorks.Machine;
+namespace OrchardWorks.Engine;
 
-/// <summary>A fixture of the machine whose numbered parts come with a level and go when play is left.</summary>
-public abstract class MachineSection<T> : TweenedGroup<T> where T : MachinePart
+/// <summary>Numbered parts that come and go together within a second, and say so in the log.</summary>
+public abstract class NumberedGroup<T> : TweenedGroup<T> where T : NumberedPart
 {
     private const float Seconds = 1;
 
     private readonly LogLines mLog;
 
-    protected MachineSection(T[] parts, LogLines log) : base(parts)
+    protected NumberedGroup(T[] parts, LogLines log) : base(parts)
     {
         mLog = log;
         SetToDisappearComplete();
@@ -43,10 +43,10 @@ public abstract class MachineSection<T> : TweenedGroup<T> where T : MachinePart
     protected readonly record struct LogLines(string Appearing, string Disappearing, string Gone);
 }
 
-/// <summary>One part of a <see cref="MachineSection{T}"/>. Its number decides where it stands.</summary>
-public abstract class MachinePart(Sprite sprite) : TweenedSprite(sprite)
+/// <summary>One part of a <see cref="NumberedGroup{T}"/>. Its number decides where it stands.</summary>
+public abstract class NumberedPart(Sprite sprite) : TweenedSprite(sprite)
 {
     public abstract void StartAppearing(float pTimeToAppearFor, int pItemNum);
 
-    public void ManualUpdate() => AdvanceTween();
+    public virtual void ManualUpdate() => AdvanceTween();
 }

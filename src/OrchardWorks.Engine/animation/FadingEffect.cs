@@ -1,7 +1,7 @@
-namespace OrchardWorks.Controls;
+namespace OrchardWorks.Engine;
 
 /// <summary>An effect that moves and grows evenly from one pose to another, while it tumbles and fades away.</summary>
-internal abstract class FadingEffect(Sprite sprite) : Effect(sprite)
+public abstract class FadingEffect(Sprite sprite) : Effect(sprite)
 {
     private const float LongestTurn = 400;
 
