@@ -61,6 +61,17 @@ public class ChuteTests
     }
 
     [Fact]
+    public void Blocked_cogs_lose_their_overlays_as_soon_as_play_is_left()
+    {
+        using var game = HeadlessGame.InPlay();
+        game.RunUntil(() => game.Shown(Layer.BlockedOverlays).Any());
+        game.PressBack();
+        game.Run(0.3f);
+        Assert.True(game.Cog(0, 0).IsCogBlockedForEntry);
+        Assert.Empty(game.Shown(Layer.BlockedOverlays));
+    }
+
+    [Fact]
     public void Colours_come_in_one_by_one_and_only_then_are_drawn()
     {
         using var game = HeadlessGame.InPlay(bottomRow: "");

@@ -162,7 +162,9 @@ public sealed class CogArrayScript
             cog.ManualUpdate(Grid, gems, mCogDust, mRotateCW.ForcedTurn ?? mRotateCCW.ForcedTurn);
             mTouches.TouchLock |= cog.IsCogOnAutoRotate;
             cog.Touch.Arrows.AssignFadingTo(mTouchArrows);
-            mCogBlockedOverlays[number].ManualUpdate(cog.Centre, OverlayHeight, cog.IsCogBlockedForEntry);
+            // A gem may still be dropping while play is left, but an overlay would not shrink with its cog.
+            bool showsOverlay = cog.IsCogBlockedForEntry && cog.Phase != Phase.Disappearing;
+            mCogBlockedOverlays[number].ManualUpdate(cog.Centre, OverlayHeight, showsOverlay);
         }
         mTouchArrows.MaintainFadingArrows(mCogDust);
         mTouchArrows.ManualUpdate();
