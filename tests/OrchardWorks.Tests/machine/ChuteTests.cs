@@ -18,6 +18,15 @@ public class ChuteTests
         Assert.Equal(4.8f, fall + game.RunUntil(() => !game.Machine.IsAtRest), 0.03f);
     }
 
+    [Fact]
+    public void A_held_chute_that_is_switched_back_delivers_while_the_others_stay_held()
+    {
+        using var game = HeadlessGame.InPlay(bottomRow: "");
+        game.Machine.Chutes.SwitchTo_NORMAL_MODE(1);
+        game.RunUntil(() => game.GemAt((0, 4)) is not null);
+        Assert.Equal(("", ""), (game.Column(0), game.Column(2)));
+    }
+
     [Theory]
     [InlineData("", null, 0)]
     [InlineData("cherry . . | lemon", null, 4)] // on the highest gem, not into the gap

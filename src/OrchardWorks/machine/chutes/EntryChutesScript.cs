@@ -36,6 +36,8 @@ public sealed class EntryChutesScript
 
     public void SwitchTo_HOLD_MODE(int pChute, float pHoldFactor) => mChutes[pChute].SwitchTo(CHUTE_MODES.USER_HOLD, mPace.Hold * pHoldFactor);
 
+    public void SwitchTo_NORMAL_MODE(int pChute) => mChutes[pChute].SwitchTo(CHUTE_MODES.NORMAL, seconds: 0);
+
     public void ForceStopForCogSpecialMode() => IsForceStopped = true;
 
     public void CancelStopForCogSpecialMode() => IsForceStopped = false;
