@@ -26,7 +26,13 @@ public sealed class InputCollector
     {
         MouseUp();
         mHover = pixel;
-        mClicks.Add(new(MouseKey, Input.MouseId, pixel));
+
+        // Under some X11 window managers a very short click is reported twice.
+        // The first would close a dialog and its echo press whatever lay beneath.
+        if (mClicks is [.., { IsOver: false } last] && last.Latest == pixel)
+            mClicks[^1] = last with { IsReleased = false };
+        else
+            mClicks.Add(new(MouseKey, Input.MouseId, pixel));
     }
 
     public void MouseMove(Vector2 pixel)

@@ -19,6 +19,22 @@ public sealed class InputTests : IDisposable
         Assert.Equal(["1@1", "1@2", "", "1@3", "1@3", ""], Frames(6));
     }
 
+    [Theory]
+    [InlineData(0, "1@1|1@1||||")]
+    [InlineData(1, "1@1|1@1||||")]
+    [InlineData(2, "1@1|1@1||1@1|1@1|")]
+    public void A_click_reported_again_before_it_has_been_shown_counts_once(int framesBetween, string shown)
+    {
+        Assert.Equal(shown, string.Join('|', [.. ClickAndWatch(framesBetween), .. ClickAndWatch(6 - framesBetween)]));
+
+        string[] ClickAndWatch(int frames)
+        {
+            Events.MouseDown(new(1, 0));
+            Events.MouseUp();
+            return Frames(frames);
+        }
+    }
+
     [Fact]
     public void Fingers_take_the_lowest_free_id_hide_the_mouse_and_are_released_with_the_focus()
     {
