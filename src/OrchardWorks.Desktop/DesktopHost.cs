@@ -24,12 +24,22 @@ public sealed class DesktopHost(Mixer mixer, bool verbose) : IHost
 
     public string AssetFolder => Assets;
 
-    public void Write(LogLevel level, string line) => Console.Error.WriteLine(level switch
+    public void Write(LogLevel level, string line)
     {
-        LogLevel.Warning => $"warning: {line}",
-        LogLevel.Error => $"error: {line}",
-        _ => line,
-    });
+        try
+        {
+            Console.Error.WriteLine(level switch
+            {
+                LogLevel.Warning => $"warning: {line}",
+                LogLevel.Error => $"error: {line}",
+                _ => line,
+            });
+        }
+        catch (IOException)
+        {
+            // A desktop session keeps standard error in a file, on the very disk whose being full is to be reported.
+        }
+    }
 
     public IVoice LoadSound(string name, bool loops) => mixer.Add(SoundClip.Read(Assets, name), loops);
 
