@@ -16,8 +16,6 @@ public sealed class ScoreKeeper
         1_800_000, 1_900_000, 2_000_000, 2_500_000, 3_000_000, 3_500_000, 4_000_000, 4_500_000, 5_000_000,
     ];
 
-    private int mScoreToHealthNextBoundaryRef;
-
     public int Pending { get; private set; }
 
     public int OnDisplay { get; set; }
@@ -32,6 +30,14 @@ public sealed class ScoreKeeper
     /// <summary>How much the score display is asked to swell, summed until it takes the request.</summary>
     public float? RequestedBump { get; private set; }
 
+    /// <summary>Which boundary wins health next.</summary>
+    public int NextScoreToHealthBoundaryRef { get; set => field = Math.Max(value, 0); }
+
+    /// <summary>The score that wins health next. Null after the last boundary.</summary>
+    public int? NextScoreToHealthBoundaryValue => NextScoreToHealthBoundaryRef < SCORE_BOUNDARIES_FOR_HEALTH_INCREASE.Length
+        ? SCORE_BOUNDARIES_FOR_HEALTH_INCREASE[NextScoreToHealthBoundaryRef]
+        : null;
+
     public void AddtoRunningScore_Pending(int pVal) => Pending += pVal;
 
     /// <summary>Moves points onto the display. Passing the next boundary wins health, one boundary a transfer.</summary>
@@ -39,10 +45,10 @@ public sealed class ScoreKeeper
     {
         OnDisplay += pVal;
         Pending = Math.Max(Pending - pVal, 0);
-        if (SCORE_BOUNDARIES_FOR_HEALTH_INCREASE.AsSpan(mScoreToHealthNextBoundaryRef) is [var boundary, ..] && Total >= boundary)
+        if (Total >= NextScoreToHealthBoundaryValue)
         {
             Log.Info("Adding Health due to score boundary....");
-            mScoreToHealthNextBoundaryRef++;
+            NextScoreToHealthBoundaryRef++;
             GameControllerScript.Instance.RequestScoreToHealthSparklesInCogArray(HealthPerBoundary);
         }
     }
@@ -57,7 +63,7 @@ public sealed class ScoreKeeper
 
     internal void Reset()
     {
-        (Pending, OnDisplay, mScoreToHealthNextBoundaryRef) = (0, 0, 0);
+        (Pending, OnDisplay, NextScoreToHealthBoundaryRef) = (0, 0, 0);
         (CurrentHealth, IsGameOverCycleActive) = (FullHealth, false);
     }
 }
