@@ -118,6 +118,15 @@ public class WholeGameTests
     }
 
     [Fact]
+    public void Fruit_shrinks_with_its_cog_when_play_is_left()
+    {
+        using var game = HeadlessGame.InPlay(bottomRow: "cherry");
+        game.PressBack();
+        game.Run(0.5f);
+        Near.Equal(new(0.33f), Assert.Single(game.Shown(Layer.Gems)).Pose.Scale, tolerance: 0.03f);
+    }
+
+    [Fact]
     public void Steady_play_allocates_nothing()
     {
         using var game = HeadlessGame.InPlay();

@@ -8,6 +8,7 @@ public readonly record struct CogLook(float Rotation = 0, Heading? Pass = null, 
 {
     public const int LOCKED = 15;
 
+    private const float GEM_FRACTIONAL_SIZE_OF_COG = 0.33f;
     private const int STANDARD = 0, THRU_HZ_1 = 1, THRU_HZ_7 = 7, THRU_VT_1 = 8, THRU_VT_7 = 14;
 
     // The slot anchors, in 256ths of the cog's size along the push, for every eighth of it.
@@ -24,8 +25,12 @@ public readonly record struct CogLook(float Rotation = 0, Heading? Pass = null, 
         _ => THRU_VT_7 - (Eighths - 1),
     };
 
+    /// <summary>How a gem sits in a slot of the cog that fills the box. It shrinks with its cog.</summary>
+    public GemPose PoseOf(GEM_SQUARES slot, Box cog) =>
+        new(cog.Centre + cog.Size * AnchorOf(slot), cog.Size.Y * GEM_FRACTIONAL_SIZE_OF_COG);
+
     /// <summary>Where a slot is, from the cog's centre, as a fraction of the cog's size.</summary>
-    public Vector2 AnchorOf(GEM_SQUARES slot)
+    private Vector2 AnchorOf(GEM_SQUARES slot)
     {
         if (Pass is not { } heading || Eighths == 0 || !CogMove.Pass(heading).Carries(slot))
             return slot.Step().Rotated(Rotation) * (Pass is Heading.Left or Heading.Up ? 84 : 85) / 256;

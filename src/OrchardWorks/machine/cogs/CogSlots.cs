@@ -105,9 +105,9 @@ public sealed class CogSlots
     {
         for (var slot = TOP; slot <= CTR; slot++)
         {
-            if (Held(slot)?.MovedTo(cog.Centre + cog.Size * look.AnchorOf(slot)) is not { } gem)
+            if (Held(slot) is not { } gem)
                 continue;
-            mHeld[(int)slot] = gem;
+            mHeld[(int)slot] = gem = gem with { Pose = look.PoseOf(slot, cog) };
             gems.maintainOnScreenGem(gem);
         }
     }

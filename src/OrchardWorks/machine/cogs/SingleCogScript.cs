@@ -7,7 +7,6 @@ public sealed class SingleCogScript : TweenedSprite
 {
     public const string Template = "Prefabs/InGamePrefabs/Cogs/SingleCog";
 
-    private const float GEM_FRACTIONAL_SIZE_OF_COG = 0.33f;
     private const float CommitAngle = 25;
 
     private AutoRotation mAuto;
@@ -43,8 +42,7 @@ public sealed class SingleCogScript : TweenedSprite
         mAuto.Move?.Carries(pSlotNum) is true ? null : Slots.Held(pSlotNum);
 
     /// <summary>How a gem sits in a slot when the cog is at rest.</summary>
-    public GemPose RestingPose(GEM_SQUARES slot) =>
-        new(Centre + Square.Size * default(CogLook).AnchorOf(slot), Square.Size.Y * GEM_FRACTIONAL_SIZE_OF_COG);
+    public GemPose RestingPose(GEM_SQUARES slot) => default(CogLook).PoseOf(slot, Square);
 
     public bool CanAddGemToCog(GEM_SQUARES pCogSlot) => Slots.IsFree(pCogSlot) && !IsCogOnAutoRotate
         && (Touch.Drag is not { Move: var dragged } || (dragged.IsPass && pCogSlot is not (GEM_SQUARES.TOP or GEM_SQUARES.BTM)));

@@ -2,10 +2,7 @@ namespace OrchardWorks.Machine;
 
 /// <summary>A gem as the reel or the cog that has it knows it.</summary>
 /// <param name="Handle">Its index in the gem pool.</param>
-public readonly record struct Gem(int Handle, GemType Type, GemPose Pose)
-{
-    public Gem MovedTo(Vector2 position) => this with { Pose = Pose with { Position = position } };
-}
+public readonly record struct Gem(int Handle, GemType Type, GemPose Pose);
 
 /// <param name="Height">In world units.</param>
 /// <param name="Tilt">Degrees about the x axis, as on a reel.</param>
