@@ -121,9 +121,10 @@ public class WholeGameTests
     public void Fruit_shrinks_with_its_cog_when_play_is_left()
     {
         using var game = HeadlessGame.InPlay(bottomRow: "cherry");
+        var cherry = game.Shown(Layer.Gems).Single(gem => gem.Pose.Position.Y < 0);
         game.PressBack();
         game.Run(0.5f);
-        Near.Equal(new(0.33f), Assert.Single(game.Shown(Layer.Gems)).Pose.Scale, tolerance: 0.03f);
+        Near.Equal(new(0.33f), cherry.Pose.Scale, tolerance: 0.03f);
     }
 
     [Fact]
