@@ -30,6 +30,7 @@ public enum Layer
     ButtonSparks,
     Explosions,
     TouchArrows,
+    GameOverShades,
     FlyingScores,
     Caption,
     GameOverLetters,

@@ -10,15 +10,15 @@ public static class Pictures
     public static readonly SpriteSheet Gems = Sheet("gems", 24);
     public static readonly SpriteSheet Cog = Sheet("cog", 16, 2, 2);
     public static readonly SpriteSheet BlockedOverlay = Sheet("blocked-overlay", 8);
-    public static readonly SpriteSheet TouchArrow = Sheet("touch-arrow", 6);
+    public static readonly SpriteSheet TouchArrow = Sheet("touch-arrow", 6, 1.4f, 1.4f);
     public static readonly SpriteSheet Wheel = Sheet("wheel", 8);
     public static readonly SpriteSheet TimerHalf = Sheet("timer-half", 32, 0.5f, 1);
     public static readonly SpriteSheet PulseHalf = Sheet("pulse-half", 1, 0.5f, 1);
 
     // Effects
     public static readonly SpriteSheet CogDust = Sheet("cog-dust", 64);
-    public static readonly SpriteSheet GemSparks = Sheet("gem-sparks", 64);
-    public static readonly SpriteSheet ButtonSparks = Sheet("button-sparks", 64);
+    public static readonly SpriteSheet GemSparks = Sheet("gem-sparks", 64, 2, 2);
+    public static readonly SpriteSheet ButtonSparks = Sheet("button-sparks", 64, 1.4f, 1.4f);
     public static readonly SpriteSheet UnderPulse = Sheet("under-pulse", 4);
     public static readonly SpriteSheet Explosion = Sheet("explosion", 8);
     public static readonly SpriteSheet Laser = Sheet("laser", 16);
@@ -30,8 +30,11 @@ public static class Pictures
     // Display lettering
     public static readonly SpriteSheet Digits = Sheet("digits", 16, 1, 1.4f);
     public static readonly SpriteSheet CaptionWords = Sheet("caption-words", 2, 4.8f, 1.4f);
-    public static readonly SpriteSheet FlyingScores = Sheet("flying-scores", 16, 2.2f, 0.7f);
+    public static readonly SpriteSheet FlyingScores = Sheet("flying-scores", 16, 2.4f, 0.8f);
+    /// <summary>White light inside the figures of each flying score, to be tinted.</summary>
+    public static readonly SpriteSheet FlyingScoreLights = Sheet("flying-score-lights", 16, 2.4f, 0.8f);
     public static readonly SpriteSheet GameOverLetters = Sheet("game-over-letters", 8, 1.4f, 1.6f);
+    public static readonly SpriteSheet GameOverShade = Sheet("game-over-shade", 1, 3.2f, 3.2f);
 
     // The intro
     public static readonly SpriteSheet Starfield = Sheet("starfield", 1, 18, 10);

@@ -22,6 +22,9 @@ public sealed class Sprite
 
     public void Show(in Pose pose, int frame) => (Visible, Pose, Frame) = (true, pose, frame);
 
+    /// <summary>Goes where another sprite is now, and is seen only if that one is.</summary>
+    public void Follow(Sprite leader) => (Visible, Pose) = (leader.Visible, leader.Pose);
+
     /// <summary>The pose in which the picture exactly fills the box.</summary>
     public Pose Filling(Box box) => new(box.Centre, box.Size / Sheet.Size);
 }

@@ -26,6 +26,7 @@ internal static class Screens
         ["empty"] = game => game.StartPlay(),
         ["full"] = FullBoard,
         ["blocked"] = game => Then(game, "full", () => game.RunUntil(() => game.App.Score.CurrentHealth < 65), seconds: 0.2f),
+        ["touch"] = game => Then(game, "full", () => game.Press(new(0, -0.5f)), seconds: 0.2f),
         ["match"] = game => Then(game, "full", () => game.PutRow(1, ". cherry carrot | lemon apple grapes | plum"), seconds: 0.5f),
         ["laser"] = game => Use(game, 1.3f, TOP_ROW_RGT_ARROW),
         ["laser-glow"] = game => Then(game, "laser", () => game.Machine.Cogs.Request_LaserCycle2(), seconds: 0.5f),

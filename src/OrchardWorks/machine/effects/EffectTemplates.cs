@@ -23,11 +23,11 @@ internal static class EffectTemplates
         Add(SmallExplodeItemScript.Template, Pictures.Explosion, Layer.Explosions,
             sprite => new SmallExplodeItemScript(sprite));
         Add(FlyingScoreScript.Template, Pictures.FlyingScores, Layer.FlyingScores,
-            sprite => new FlyingScoreScript(sprite));
+            sprite => new FlyingScoreScript(sprite, Pictures.FlyingScoreLights.On(Layer.FlyingScores)));
         Add(ElectricElementScript.Template, Pictures.Laser, Layer.Lasers,
             sprite => new ElectricElementScript(sprite));
         Add(GameOverElementScript.Template, Pictures.GameOverLetters, Layer.GameOverLetters,
-            sprite => new GameOverElementScript(sprite));
+            sprite => new GameOverElementScript(sprite, Pictures.GameOverShade.On(Layer.GameOverShades)));
         Add(BaseMachineElementScript.Template, Pictures.MachineFrame, Layer.MachineFrame,
             sprite => new BaseMachineElementScript(sprite));
         Add(SingleSpinWheelScript.Template, Pictures.Wheel, Layer.Wheels,

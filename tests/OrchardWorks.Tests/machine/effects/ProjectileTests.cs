@@ -26,15 +26,17 @@ public sealed class ProjectileTests : IDisposable
         Pool.AddFlyingScore((AVAILABLE_SCORES)20, Vector2.Zero);
 
         Assert.Equal(total + 10, Points.Pending);
-        Assert.Equal([.. Enumerable.Range(0, 16), 0], mPool.Shown(Layer.FlyingScores).Select(number => number.Frame));
+        Assert.Equal([.. Enumerable.Range(0, 16), 0], Shown(Pictures.FlyingScores).Select(number => number.Frame));
     }
 
     [Fact]
     public void A_score_bursts_upwards_flies_to_the_box_and_is_counted_once_when_it_lands()
     {
         Pool.AddFlyingScore(AVAILABLE_SCORES.SCORE_10000, Vector2.Zero);
-        var number = Assert.Single(mPool.Shown(Layer.FlyingScores));
+        var number = Assert.Single(Shown(Pictures.FlyingScores));
+        var light = Assert.Single(Shown(Pictures.FlyingScoreLights));
         mPool.Run(2.125f / 2);
+        Assert.Equal((number.Pose, number.Frame, Rgb.White), (light.Pose, light.Frame, number.Tint));
         Near.Equal(new(3.125f * 0.2929f, 5 * 0.7071f), number.Pose.Position);
         mPool.Run(2.125f / 2);
         Near.Equal(new(3.125f, 5), number.Pose.Position, tolerance: 0.05f);
@@ -43,7 +45,7 @@ public sealed class ProjectileTests : IDisposable
         mPool.Run(0.98f);
         Assert.Equal((10000, 0), Points);
         mPool.Run(0.55f);
-        Assert.False(number.Visible);
+        Assert.False(number.Visible || light.Visible);
         Near.Equal(new(6.25f, -4.105f), number.Pose.Position, tolerance: 0.25f);
         Assert.Equal(1, mPool.Score.RequestedBump);
 
@@ -97,6 +99,7 @@ public sealed class ProjectileTests : IDisposable
             Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], letters.Select(letter => letter.Frame));
             Assert.Equal([-4, -3, -2, -1, 1, 2, 3, 4], letters.Select(letter => letter.Pose.Position.X));
             Assert.Equal(1, letters[0].Pose.Position.Y, 0.001f);
+            Assert.Equal(letters.Select(letter => letter.Pose), mPool.Shown(Layer.GameOverShades).Select(shade => shade.Pose));
 
             Pool.InitGameOverFirework();
             mPool.Run(2.75f - mPool.Game.FrameTime);
@@ -106,7 +109,7 @@ public sealed class ProjectileTests : IDisposable
             mPool.Step();
             Pool.InitGameOverFirework();
             Assert.True(Pool.IsGameOverFireworkFinished);
-            Assert.Empty(mPool.Shown(Layer.GameOverLetters));
+            Assert.Empty(mPool.Shown(Layer.GameOverLetters).Concat(mPool.Shown(Layer.GameOverShades)));
             Pool.ResetAllToPassive();
         }
     }
@@ -132,4 +135,7 @@ public sealed class ProjectileTests : IDisposable
         mPool.Run(0.1f);
         Assert.Empty(mPool.Shown(Layer.Explosions));
     }
+
+    private IEnumerable<Sprite> Shown(SpriteSheet sheet) =>
+        mPool.Shown(Layer.FlyingScores).Where(sprite => sprite.Sheet == sheet);
 }

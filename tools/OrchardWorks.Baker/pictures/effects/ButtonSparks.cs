@@ -3,7 +3,7 @@ namespace OrchardWorks.Baker;
 /// <summary>Glowing confetti: eight shapes in eight rows of colour.</summary>
 internal static class ButtonSparks
 {
-    private static readonly SKColor[] Colours = [Palette.BrassLight, .. Palette.Rainbow, Laser.Colour];
+    private static readonly SKColor[] Colours = [Palette.BrassLight, .. Palette.Rainbow, Palette.Wind];
 
     private static readonly string[] Outlines =
     [
@@ -22,10 +22,11 @@ internal static class ButtonSparks
         var (row, column) = Math.DivRem(frame, Outlines.Length);
         var shape = Shapes.Parse(Outlines[column]);
 
-        // A spark changes its row every frame; pale colours make that a shimmer rather than a strobe.
-        var colour = Colours[row].Lighter(0.3f);
-        canvas.Glow(shape, colour, 6);
-        canvas.Stroke(shape, colour.Lighter(0.7f), 4);
-        canvas.Fill(shape, Materials.Linear(new(-16, -20), new(16, 20), SKColors.White, colour.Lighter(0.35f), colour));
+        // A spark changes its row every frame; a white heart makes that a shimmer rather than a strobe.
+        var colour = Colours[row].Heated(0.25f);
+        canvas.Halo(default, 49, colour);
+        canvas.Stroke(shape, colour, 8);
+        canvas.Fill(shape, Materials.Radial(default, 28, SKColors.White, colour.Heated(0.9f), colour.Heated(0.4f)));
+        canvas.Shine(cover: 0.2f);
     }
 }

@@ -17,6 +17,7 @@ internal static class CogDust
             DrawGlint(canvas, GlintColours[row].Lighter(0.1f), age);
         else
             DrawMotes(canvas, age);
+        canvas.Shine(cover: 0.3f);
     }
 
     // Dust is never more than half opaque in the game, so it is painted as bright as can be.

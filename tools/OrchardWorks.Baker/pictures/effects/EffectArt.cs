@@ -5,13 +5,13 @@ internal static class EffectArt
 {
     public static Artwork[] All =>
     [
-        Effect(Pictures.TouchArrow, 1.2f, Arrows.DrawTouch),
+        Effect(Pictures.TouchArrow, 1, Arrows.DrawTouch),
         Effect(Pictures.DemoArrow, 1.4f, Arrows.DrawDemo, Atlas.Dialogs),
         Effect(Pictures.CogDust, 0.35f, CogDust.Draw),
-        new(Pictures.GemSparks, Atlas.Play, frame => new(GemSparks.DrawnScale(frame)), InUnitSquare(GemSparks.Draw)),
-        Effect(Pictures.ButtonSparks, 0.45f, ButtonSparks.Draw),
+        new(Pictures.GemSparks, Atlas.Play, GemSparks.DrawnSize, InUnitSquare(GemSparks.Draw)),
+        Effect(Pictures.ButtonSparks, 0.4f, ButtonSparks.Draw),
         Effect(Pictures.UnderPulse, 2.5f, UnderPulse.Draw),
-        Effect(Pictures.Explosion, 1, Burst.DrawFiery),
+        Effect(Pictures.Explosion, 1, Burst.Draw),
         Effect(Pictures.Laser, 1, Laser.Draw),
     ];
 

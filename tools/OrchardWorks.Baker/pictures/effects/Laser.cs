@@ -6,7 +6,7 @@ namespace OrchardWorks.Baker;
 /// </summary>
 internal static class Laser
 {
-    public static readonly SKColor Colour = 0xFF4FD8FF;
+    private static readonly SKColor Colour = 0xFFFF5C8E;
 
     private const int AtArrow = 0, HorizontalEnd = 5, FirstJoin = 6, FourWayJoin = 9;
     private const int VerticalEndDown = 14, VerticalEndUp = 15;
@@ -23,11 +23,11 @@ internal static class Laser
     /// <summary>The beam's colours from the edge of its glow (0) to its axis (1).</summary>
     private static readonly (float Depth, SKColor Colour)[] Profile =
     [
-        (0, Palette.Blue.Faded(0)),
-        (0.22f, Palette.Blue.Faded(0.07f)),
-        (0.45f, Palette.Blue.Faded(0.24f)),
-        (0.65f, Palette.Blue.Faded(0.52f)),
-        (0.8f, Colour.Faded(0.9f)),
+        (0, Palette.Laser.Faded(0)),
+        (0.22f, Palette.Laser.Faded(0.1f)),
+        (0.45f, Palette.Laser.Faded(0.34f)),
+        (0.65f, Palette.Laser.Faded(0.72f)),
+        (0.8f, Colour.Faded(0.95f)),
         (0.9f, SKColors.White),
     ];
 

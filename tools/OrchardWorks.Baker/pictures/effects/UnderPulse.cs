@@ -5,23 +5,24 @@ internal static class UnderPulse
 {
     public static void Draw(SKCanvas canvas, int frame)
     {
-        var colour = (frame < 2 ? Palette.Blue : Palette.Green).Lighter(0.15f);
+        var colour = (frame < 2 ? Palette.Blue : Palette.Green).Heated(0.3f);
         if (frame % 2 == 0)
             DrawRings(canvas, colour);
         else
             DrawBall(canvas, colour);
+        canvas.Shine(cover: 0.3f);
     }
 
     // Each ring is brightest in three places, so that its spin shows.
     private static void DrawRings(SKCanvas canvas, SKColor colour)
     {
-        foreach (var (radius, width) in (ReadOnlySpan<(float, float)>)[(42, 1.5f), (32, 1.1f), (23, 0.8f)])
+        foreach (var (radius, width) in (ReadOnlySpan<(float, float)>)[(40, 2.2f), (30, 1.5f), (21, 1)])
         {
             var ring = Shapes.Circle(0, 0, radius);
-            canvas.Stroke(ring, colour.Faded(0.8f), width * 3, blur: width * 1.3f);
-            canvas.Fill(ring.Thickened(width), Spokes(3, colour.Lighter(0.9f), colour.Faded(0.3f)));
+            canvas.Stroke(ring, colour, width * 3, blur: width * 1.1f);
+            canvas.Fill(ring.Thickened(width), Spokes(3, SKColors.White, colour.Heated(0.4f)));
             for (int bead = 0; bead < 3; bead++)
-                canvas.Glint(Shapes.Polar(radius, 90 + bead * 120), width * 5, colour);
+                canvas.Glint(Shapes.Polar(radius, 90 + bead * 120), width * 4.4f, colour);
             canvas.RotateDegrees(40);
         }
     }
@@ -33,9 +34,9 @@ internal static class UnderPulse
         canvas.Halo(default, 49, colour);
         for (int ray = 0; ray < Rays; ray++)
         {
-            float heading = ray * 360f / Rays, reach = random.Between(36, 49);
+            float heading = ray * 360f / Rays, reach = random.Between(40, 49);
             canvas.Fill(Shapes.Polygon([default, Shapes.Polar(reach, heading - 5), Shapes.Polar(reach, heading + 5)]),
-                Materials.Radial(default, reach, colour.Lighter(0.8f), colour.Lighter(0.5f).Faded(0.4f), colour.Faded(0)));
+                Materials.Radial(default, reach, SKColors.White, colour.Heated(0.9f), colour.Heated(0.5f).Faded(0.7f), colour.Faded(0)));
         }
         canvas.Halo(default, 30, colour.Lighter(0.75f));
     }

@@ -5,12 +5,14 @@ internal static class ScoreTable
 {
     private const int BarPieces = 3;
 
-    private static readonly (string Label, string Symbol, Finish Finish, float Room)[] Rows =
+    /// <summary>Eight figures reach this far into a label's box.</summary>
+    private const float LabelRoom = 123;
+
+    private static readonly (string Label, string Symbol, Finish Finish)[] Rows =
     [
-        ("top", "crown", Finish.Gold, 152),
-        ("best", "player", Finish.Cream, 152),
-        // The rank's figures reach into their label's box.
-        ("rank", "podium", Finish.Gold, 126),
+        ("top", "crown", Finish.Gold),
+        ("best", "player", Finish.Cream),
+        ("rank", "podium", Finish.Gold),
     ];
 
     /// <summary>Blank, dark, middle and light; cream figures must read on all four.</summary>
@@ -39,7 +41,7 @@ internal static class ScoreTable
     public static void Label(SKCanvas canvas, SKRect bounds, int frame)
     {
         var (row, language) = Math.DivRem(frame, Wording.All.Length);
-        var box = SKRect.Create(bounds.Left + 3, bounds.Top + 1, Rows[row].Room, bounds.Height - 5);
+        var box = SKRect.Create(bounds.Left, bounds.Top + 3, LabelRoom, bounds.Height - 9);
         Wording.All[language].Draw(canvas, Rows[row].Label, box, flushLeft: true);
     }
 

@@ -7,5 +7,5 @@ internal sealed record Finish(SKColor Top, SKColor Middle, SKColor Foot, SKColor
     public static readonly Finish Cream = new(0xFFFFFFFF, Palette.Cream, 0xFFFFD677, 0xFFB07A2A, Palette.Ink);
 
     /// <summary>Nearly white, for what the game tints.</summary>
-    public static readonly Finish Pearl = new(0xFFFFFFFF, 0xFFFFFFFF, 0xFFEDE8DE, 0xFF9A948C, 0xFF120C08);
+    public static readonly Finish Pearl = new(0xFFFFFFFF, 0xFFFFFFFF, 0xFFFFF8E8, 0xFFD9A040, 0xFF1C0E04);
 }

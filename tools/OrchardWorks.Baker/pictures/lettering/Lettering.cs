@@ -11,16 +11,22 @@ internal static class Lettering
     /// <param name="squeeze">How much narrower than designed the letters may become before they shrink.</param>
     public static void Draw(SKCanvas canvas, string text, SKRect box, Finish? finish = null, float squeeze = 1)
     {
+        using var saved = new SKAutoCanvasRestore(canvas);
+        Emboss(canvas, Fit(canvas, text, box, squeeze), finish ?? Finish.Gold);
+    }
+
+    /// <summary>Gives the faces of the letters, and moves and scales the canvas so that they fill the box.</summary>
+    public static SKPath[] Fit(SKCanvas canvas, string text, SKRect box, float squeeze = 1)
+    {
         var letters = Alphabet.Set(text);
         const float Margin = Alphabet.Pen / 2 + Outline + 1;
         var ink = new SKRect(-Margin, -Margin, letters[^1].TightBounds.Right + Margin, Alphabet.Height + Depth + Margin);
         float tall = Math.Min(box.Height / ink.Height, box.Width / ink.Width / squeeze);
 
-        using var saved = new SKAutoCanvasRestore(canvas);
         canvas.Translate(box.MidX, box.MidY);
         canvas.Scale(Math.Min(tall, box.Width / ink.Width), tall);
         canvas.Translate(-ink.MidX, -ink.MidY);
-        Emboss(canvas, [.. letters.Select(line => line.Thickened(Alphabet.Pen))], finish ?? Finish.Gold);
+        return [.. letters.Select(line => line.Thickened(Alphabet.Pen))];
     }
 
     /// <summary>Paints any shapes like letters drawn with a pen of the given width.</summary>

@@ -8,17 +8,16 @@ internal static class LetteringArt
 
     private static readonly string[] Caption = ["HIGH", "SCORE"];
 
-    private static readonly int[] Scores =
-        [10, 20, 25, 50, 75, 100, 200, 250, 500, 750, 1000, 1500, 2000, 2500, 5000, 10000];
-
     public static Artwork[] All =>
     [
         new(Pictures.Digits, Atlas.Shared, 0.6f, Digit),
         new(Pictures.CaptionWords, Atlas.Play, 0.6f, (canvas, bounds, frame) =>
             Lettering.Draw(canvas, Caption[frame], SKRect.Inflate(bounds, -1, -1), Finish.Cream)),
-        new(Pictures.FlyingScores, Atlas.Play, 1.2f, (canvas, bounds, frame) =>
-            Lettering.Draw(canvas, $"{Scores[frame]}", SKRect.Inflate(bounds, -1, -1), Finish.Pearl)),
+        new(Pictures.FlyingScores, Atlas.Play, 1.25f, FlyingScore.Paint),
+        new(Pictures.FlyingScoreLights, Atlas.Play, 0.8f, FlyingScore.PaintLight),
         new(Pictures.GameOverLetters, Atlas.Play, 1.25f, GameOverLetter),
+        new(Pictures.GameOverShade, Atlas.Play, 0.4f, (canvas, bounds, _) =>
+            canvas.Halo(default, bounds.Right, Palette.Night.Darker(0.5f).Faded(0.95f))),
     ];
 
     private static void Digit(SKCanvas canvas, SKRect bounds, int frame)

@@ -3,6 +3,10 @@ namespace OrchardWorks.Baker;
 /// <summary>The kinds of light that effects are made of.</summary>
 internal static class Lights
 {
+    private static readonly SKBlender Uncovering = SKRuntimeEffect.CreateBlender("""
+        half4 main(half4 cover, half4 painted) { return half4(painted.rgb, painted.a * cover.a); }
+        """, out _).ToBlender();
+
     /// <summary>A round glow that is gone at <paramref name="radius"/>.</summary>
     public static void Halo(this SKCanvas canvas, SKPoint centre, float radius, SKColor colour) =>
         canvas.Fill(Shapes.Circle(centre.X, centre.Y, radius), Materials.Radial(centre, radius,
@@ -30,6 +34,16 @@ internal static class Lights
     public static void Glaze(this SKCanvas canvas, SKShader shader)
     {
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.SrcATop };
+        canvas.DrawPaint(paint);
+    }
+
+    /// <summary>
+    /// Turns what is painted into light. It keeps its premultiplied colour but hides only a share of what is behind
+    /// it, so on screen it adds to its ground, stays bright as it fades and burns towards white where it overlaps.
+    /// </summary>
+    public static void Shine(this SKCanvas canvas, float cover)
+    {
+        using var paint = new SKPaint { Color = SKColors.Black.Faded(cover), Blender = Uncovering };
         canvas.DrawPaint(paint);
     }
 

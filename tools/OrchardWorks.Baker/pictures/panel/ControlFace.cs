@@ -8,8 +8,6 @@ internal sealed record ControlFace(ControlLayout Layout)
 {
     public const float PipsDrop = 31;
 
-    private static readonly SKColor LaserPink = 0xFFFF2452, WindCyan = 0xFF00C8D8;
-
     /// <summary>Its centre on the machine frame.</summary>
     public SKPoint Centre => new(Layout.Position.X * Artwork.Unit, -Layout.Position.Y * Artwork.Unit);
 
@@ -25,9 +23,9 @@ internal sealed record ControlFace(ControlLayout Layout)
         <= LOGO_BTM => Palette.Red.Darker(0.15f),
         <= HOLD_RGT => Palette.Orange,
         <= SPIN_RGT => Palette.Green,
-        <= BTM_ROW_LFT_ARROW => LaserPink,
-        WIND_BUTTON or (>= WIND_ACCUMULATOR_1 and <= WIND_ACCUMULATOR_5) => WindCyan,
-        LIGHTNING_BUTTON or >= LIGHTNING_ACCUMULATOR_1 => Palette.Yellow.Mix(Palette.Orange, 0.25f),
+        <= BTM_ROW_LFT_ARROW => Palette.Laser,
+        WIND_BUTTON or (>= WIND_ACCUMULATOR_1 and <= WIND_ACCUMULATOR_5) => Palette.Wind,
+        LIGHTNING_BUTTON or >= LIGHTNING_ACCUMULATOR_1 => Palette.Lightning,
         WILDCARD => Palette.BrassLight,
         >= SCORE_100 and <= SCORE_5000 => Palette.Purple,
         _ => Palette.Blue.Cooled(0.2f).Mix(Palette.Purple, 0.12f),

@@ -83,7 +83,7 @@ internal sealed class Ledger(HeadlessGame game)
     {
         int points = 0;
         foreach (var sprite in game.Engine.Sprites[(int)Layer.FlyingScores])
-            points += sprite.Visible ? Points[sprite.Frame] : 0;
+            points += sprite.Visible && sprite.Sheet == Pictures.FlyingScores ? Points[sprite.Frame] : 0;
         return points;
     }
 }

@@ -4,7 +4,8 @@ using OrchardWorks.Core;
 namespace OrchardWorks.Machine;
 
 /// <summary>A number that bursts up from where it was earned, then carries its points to the score display.</summary>
-internal sealed class FlyingScoreScript(Sprite sprite) : Effect(sprite)
+/// <param name="light">Takes the flickering colour, so that the number stays legible in the darkest of them.</param>
+internal sealed class FlyingScoreScript(Sprite sprite, Sprite light) : Effect(sprite)
 {
     public const string Template = "Prefabs/InGamePrefabs/ProjectilePrefabs/FlyingScore";
 
@@ -27,6 +28,7 @@ internal sealed class FlyingScoreScript(Sprite sprite) : Effect(sprite)
         (mAward, mIsHoming) = (Award.Of(score), false);
         mRotateChangePerSec = Rng.Spread(MaxDegreesPerSec);
         Sprite.Show(new(at, StartScale, Rng.Spread(MaxStartAngle)), (int)score);
+        light.Frame = Sprite.Frame;
 
         // The greater the award, the higher, larger and longer its burst.
         int rank = (int)score;
@@ -40,6 +42,7 @@ internal sealed class FlyingScoreScript(Sprite sprite) : Effect(sprite)
         if (IsActive)
             PersistentScript.Instance.Score.TransferPendingScoreToOnDisplay(mAward.Points);
         base.DisableItem();
+        light.Follow(Sprite);
     }
 
     protected override void Animate(float progress, float deltaTime)
@@ -75,6 +78,7 @@ internal sealed class FlyingScoreScript(Sprite sprite) : Effect(sprite)
     private void Flicker()
     {
         var (red, green, blue) = mAward.Brightest;
-        Sprite.Tint = new(Rng.Range(0, red), Rng.Range(0, green), Rng.Range(0, blue));
+        light.Follow(Sprite);
+        light.Tint = new(Rng.Range(0, red), Rng.Range(0, green), Rng.Range(0, blue));
     }
 }

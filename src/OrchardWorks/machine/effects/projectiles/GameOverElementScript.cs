@@ -2,8 +2,8 @@ using OrchardWorks.Core;
 
 namespace OrchardWorks.Machine;
 
-/// <summary>One letter of the game-over firework.</summary>
-internal sealed class GameOverElementScript(Sprite sprite) : Effect(sprite)
+/// <summary>One letter of the game-over firework, on a shade that lifts it off the board.</summary>
+internal sealed class GameOverElementScript(Sprite sprite, Sprite shade) : Effect(sprite)
 {
     public const string Template = "Prefabs/InGamePrefabs/ProjectilePrefabs/GameOverElement";
 
@@ -21,6 +21,12 @@ internal sealed class GameOverElementScript(Sprite sprite) : Effect(sprite)
         Sprite.Show(Sprite.Pose.Vanished, pCharNum);
     }
 
+    public override void DisableItem()
+    {
+        base.DisableItem();
+        shade.Follow(Sprite);
+    }
+
     protected override void Animate(float progress, float deltaTime)
     {
         var swoop = mStageNum switch
@@ -30,6 +36,7 @@ internal sealed class GameOverElementScript(Sprite sprite) : Effect(sprite)
             _ => Swoop.Out,
         };
         Sprite.Pose = LetterPath.TRANSFORM_DATA[mCharNum][(int)mStageNum].At(swoop, progress);
+        shade.Follow(Sprite);
     }
 
     protected override void WhenTimeIsUp(float overshoot)
