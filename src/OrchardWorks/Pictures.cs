@@ -10,7 +10,7 @@ public static class Pictures
     public static readonly SpriteSheet Gems = Sheet("gems", 24);
     public static readonly SpriteSheet Cog = Sheet("cog", 16, 2, 2);
     public static readonly SpriteSheet BlockedOverlay = Sheet("blocked-overlay", 8);
-    public static readonly SpriteSheet TouchArrow = Sheet("touch-arrow", 6, 1.4f, 1.4f);
+    public static readonly SpriteSheet TouchArrow = Sheet("touch-arrow", 6, 1.9f, 1.9f);
     public static readonly SpriteSheet Wheel = Sheet("wheel", 8);
     public static readonly SpriteSheet TimerHalf = Sheet("timer-half", 32, 0.5f, 1);
     public static readonly SpriteSheet PulseHalf = Sheet("pulse-half", 1, 0.5f, 1);

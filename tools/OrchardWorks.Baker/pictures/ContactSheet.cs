@@ -11,7 +11,8 @@ internal static class ContactSheet
         int factor = Math.Max(1, AtlasIndex.Densities[^1] / density);
         Raster[] frames =
         [
-            .. artworks.SelectMany(artwork => Enumerable.Range(0, artwork.Sheet.Frames), (artwork, frame) => (artwork, frame))
+            .. artworks
+                .SelectMany(artwork => Enumerable.Range(0, artwork.Sheet.Frames), (artwork, frame) => (artwork, frame))
                 .AsParallel().AsOrdered().Select(each => each.artwork.Render(each.frame).Shrunk(factor)),
         ];
 

@@ -3,7 +3,7 @@ namespace OrchardWorks.Baker;
 /// <summary>A dialog's button: an enamel key in a brass rim, deep enough in colour to carry cream lettering.</summary>
 internal static class EnamelKey
 {
-    private static readonly SKColor[] Enamels = [0xFF1E8A32, 0xFF1B6674];
+    private static readonly SKColor[] Colours = [0xFF1E8A32, 0xFF1B6674];
 
     /// <summary>At rest, under the pointer and pressed.</summary>
     private static readonly (float Brightness, float Gloss, bool Sunk)[] States =
@@ -12,7 +12,7 @@ internal static class EnamelKey
     public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
     {
         var (brightness, gloss, sunk) = States[frame % States.Length];
-        Enamels[frame / States.Length].ToHsv(out float hue, out float saturation, out float value);
+        Colours[frame / States.Length].ToHsv(out float hue, out float saturation, out float value);
         var enamel = SKColor.FromHsv(hue, saturation, value * brightness);
 
         var box = SKRect.Inflate(bounds, -4.5f, -5.5f);

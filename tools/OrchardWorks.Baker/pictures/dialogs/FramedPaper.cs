@@ -52,12 +52,12 @@ internal static class FramedPaper
         canvas.Brass(plate, bevel: 2);
 
         foreach (var rivet in place.MapPoints([new(59, 15.5f), new(15.5f, 59)]))
-            canvas.Rivet(rivet.X, rivet.Y, 5);
+            canvas.Rivet(rivet, 5);
 
         var centre = place.MapPoint(23, 23);
-        var gear = Shapes.Gear(teeth: 8, root: 10.5f, tip: 14).Moved(centre.X, centre.Y);
+        var gear = Shapes.Gear(teeth: 8, root: 10.5f, tip: 14).Moved(centre);
         canvas.Recess(gear, Palette.EnamelLight, depth: 1.5f);
-        canvas.Rivet(centre.X, centre.Y, 5.5f);
+        canvas.Rivet(centre, 5.5f);
     }
 
     private static SKPath Inset(SKRect bounds, float inset, float radius) =>

@@ -3,8 +3,6 @@ namespace OrchardWorks.Baker;
 /// <summary>Round enamel badges in riveted brass rims: the questions' icons and the continue button's plate.</summary>
 internal static class Medallions
 {
-    private const int Rivets = 12;
-
     private static readonly (string Sign, SKColor Enamel)[] Questions =
     [
         ("quit", Palette.Red),
@@ -35,17 +33,7 @@ internal static class Medallions
         var rim = Shapes.Circle(0, 0, 91);
         canvas.Shadow(rim, 2.4f);
         canvas.Brass(rim, bevel: 2.6f);
-        for (int i = 0; i < Rivets; i++)
-        {
-            var at = Shapes.Polar(82, (i + 0.5f) * 360 / Rivets);
-            canvas.Rivet(at.X, at.Y, 3.4f);
-        }
-
-        var face = Shapes.Circle(0, 0, 72);
-        canvas.Stroke(face.Moved(0.7f, 1), Palette.BrassLight, 5);
-        canvas.Stroke(face, enamel.Darker(0.7f), 4);
-        canvas.Enamel(face, enamel);
-        canvas.Fill(Shapes.Circle(0, 0, 66).Minus(Shapes.Circle(24, 50, 88)),
-            Materials.Linear(new(-30, -60), new(0, 0), SKColors.White.Faded(0.55f), SKColors.White.Faded(0)));
+        canvas.Rivets(Shapes.Circle(0, 0, 82), spacing: 43, radius: 3.4f);
+        canvas.Dome(72, enamel);
     }
 }

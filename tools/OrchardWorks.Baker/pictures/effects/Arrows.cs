@@ -11,12 +11,12 @@ internal static class Arrows
     /// </summary>
     public static void DrawTouch(SKCanvas canvas, int frame)
     {
-        var arrow = Outline("M-8-8H8V-23L35 0L8 23V8H-8Z", frame, direction: 1);
-        canvas.Fill(arrow.Grown(6.5f), SKColors.Black, blur: 1.5f);
+        var arrow = Outline("M-6-6H8V-19L31 0L8 19V6H-6Z", frame, direction: 1);
+        canvas.Fill(arrow.Grown(7), SKColors.Black, blur: 2.2f);
         canvas.ClipPath(arrow, antialias: true);
         canvas.Fill(arrow, Materials.Linear(new(-12, 0), new(20, 0), Palette.Yellow.Lighter(0.4f), SKColors.White));
         canvas.Stroke(Gleam(frame, direction: 1), SKColors.White, 9, blur: 2);
-        canvas.Shine(cover: 0.1f);
+        canvas.Shine(cover: 0.05f);
     }
 
     /// <summary>Red with a pale edge, to stand out on brass and on paper.</summary>
@@ -38,9 +38,9 @@ internal static class Arrows
     private static SKPath Outline(string data, int frame, int direction)
     {
         float size = 0.96f + 0.04f * float.CosPi(2f * frame / Frames);
-        return Shapes.Parse(data).Grown(4).Transformed(SKMatrix.CreateScale(direction * size, size));
+        return Shapes.Parse(data).Grown(4).Scaled(direction * size, size);
     }
 
     private static SKPath Gleam(int frame, int direction) => Shapes.Parse("M-30-30L0 0L-30 30")
-        .Moved(-20 + frame * 66f / Frames, 0).Transformed(SKMatrix.CreateScale(direction, 1));
+        .Moved(-20 + frame * 66f / Frames, 0).Scaled(direction, 1);
 }

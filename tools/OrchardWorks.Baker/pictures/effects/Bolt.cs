@@ -16,7 +16,7 @@ internal static class Bolt
         canvas.Stroke(bolt, Palette.Lightning.Faded(0.2f + 0.35f * youth), 7, blur: 2.2f);
         canvas.Stroke(bolt, Palette.Yellow, 1 + 1.6f * youth);
         canvas.Fill(bolt, SKColors.White);
-        canvas.Shine(cover: 0.7f);
+        canvas.Shine(cover: 0.5f);
 
         SKPoint Kink(int kink) => new(
             (kink % 2 * 2 - 1) * random.Between(3, 9),

@@ -18,7 +18,7 @@ internal static class Burst
             float reach = (flame % 2 == 0 ? 0.6f : 1) * random.Between(0.85f, 1);
             var at = Shapes.Polar(reach * (12 + 19 * spread), heading);
             float radius = random.Between(11, 14) * (1 - 0.5f * age * age);
-            canvas.Fill(Shapes.Circle(at.X, at.Y, radius), fire.Faded(1.4f - age), blur: 2.4f);
+            canvas.Fill(Shapes.Circle(at, radius), fire.Faded(1.4f - age), blur: 2.4f);
             canvas.Halo(at, radius, Palette.Yellow.Lighter(0.8f - age).Faded(1.5f - age));
             canvas.Glint(Shapes.Polar(random.Between(0.8f, 1) * (22 + 22 * spread), heading + 15), 5.5f, Palette.Yellow);
         }

@@ -35,10 +35,11 @@ internal static class CogDust
         var random = new Random(1);
         for (int mote = 0; mote < Motes; mote++)
         {
-            var at = Shapes.Polar(random.Between(18, 26) * (1 + 0.4f * age), mote * 360f / Motes + random.Between(-20, 20));
+            float distance = random.Between(18, 26) * (1 + 0.4f * age);
+            var at = Shapes.Polar(distance, mote * 360f / Motes + random.Between(-20, 20));
             float radius = random.Between(6, 10) * (1 - 0.4f * age);
             canvas.Halo(at, radius * 2.2f, SKColors.White);
-            canvas.Fill(Shapes.Circle(at.X, at.Y, radius), SKColors.White);
+            canvas.Fill(Shapes.Circle(at, radius), SKColors.White);
         }
     }
 }

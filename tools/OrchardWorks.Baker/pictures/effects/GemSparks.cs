@@ -26,17 +26,17 @@ internal static class GemSparks
         var star = Shapes.Star(5, 24 + 3 * twinkle, 11).Grown(2);
         var vivid = colour.Heated(0.15f);
         canvas.Halo(default, 46, colour.Faded(0.4f + 0.15f * twinkle));
-        canvas.Stroke(star, colour.Heated(0.75f), 3);
+        canvas.Stroke(star, colour.Heated(0.9f), 3);
         canvas.Fill(star, Materials.Radial(default, 24, SKColors.White, colour.Heated(0.45f), vivid, vivid));
         canvas.Glint(Shapes.Polar(19, step * 144), 9 + 12 * twinkle, vivid);
-        canvas.Shine(cover: 0.75f);
+        canvas.Shine(cover: 0.55f);
     }
 
     /// <summary>A curl of air with streamers, in a thin cloud.</summary>
     private static void DrawGust(SKCanvas canvas, Random random)
     {
         const int Puffs = 5;
-        var air = Palette.Wind.Lighter(0.3f);
+        var air = Palette.Wind.Lighter(0.5f);
         canvas.Halo(default, 49, Palette.Wind.Faded(0.2f));
         for (int puff = 0; puff < Puffs; puff++)
         {

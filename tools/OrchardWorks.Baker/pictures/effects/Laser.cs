@@ -17,7 +17,7 @@ internal static class Laser
     private const float Overlap = Artwork.Unit * 0.05f / 1.05f;
     private const float Seam = Half - Overlap / 2;
 
-    /// <summary>A join keeps its size, but its neighbours are usually squeezed, and their cross-fades with them.</summary>
+    /// <summary>A join keeps its size, but its neighbours and their cross-fades are usually squeezed.</summary>
     private const float JoinCrossFade = 0.55f * Overlap;
 
     /// <summary>The beam's colours from the edge of its glow (0) to its axis (1).</summary>

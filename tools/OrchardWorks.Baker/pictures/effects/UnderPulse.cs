@@ -35,8 +35,8 @@ internal static class UnderPulse
         for (int ray = 0; ray < Rays; ray++)
         {
             float heading = ray * 360f / Rays, reach = random.Between(40, 49);
-            canvas.Fill(Shapes.Polygon([default, Shapes.Polar(reach, heading - 5), Shapes.Polar(reach, heading + 5)]),
-                Materials.Radial(default, reach, SKColors.White, colour.Heated(0.9f), colour.Heated(0.5f).Faded(0.7f), colour.Faded(0)));
+            canvas.Fill(Shapes.Wedge(reach, heading - 5, heading + 5), Materials.Radial(default, reach,
+                SKColors.White, colour.Heated(0.9f), colour.Heated(0.5f).Faded(0.7f), colour.Faded(0)));
         }
         canvas.Halo(default, 30, colour.Lighter(0.75f));
     }

@@ -1,3 +1,5 @@
+using OrchardWorks.Machine;
+
 namespace OrchardWorks.Baker;
 
 /// <summary>The eighteen fruit and the six wildcard stars.</summary>
@@ -13,24 +15,24 @@ internal static class FruitArt
 
     public static Artwork[] All =>
     [
-        new(Pictures.Gems, Atlas.Play, 0.75f, (canvas, bounds, frame) => Draw(canvas, frame, bounds)),
+        new(Pictures.Gems, Atlas.Play, 0.75f, (canvas, bounds, frame) => Draw(canvas, (GemType)frame, bounds)),
     ];
 
-    /// <summary>Paints a fruit (0 to 17) or a star (18 to 23) with its contact shadow, all inside the box.</summary>
-    public static void Draw(SKCanvas canvas, int gemType, SKRect box)
+    /// <summary>Paints a fruit or a star with its contact shadow, all inside the box.</summary>
+    public static void Draw(SKCanvas canvas, GemType gemType, SKRect box)
     {
         using var saved = new SKAutoCanvasRestore(canvas);
         canvas.Translate(box.MidX, box.MidY);
         canvas.Scale(box.Width / 100, box.Height / 100);
-        if (gemType >= Fruit.Length)
+        if (gemType >= GemType.STAR_RED)
         {
-            WildcardStar.Paint(canvas, gemType - Fruit.Length);
+            WildcardStar.Paint(canvas, gemType - GemType.STAR_RED);
             return;
         }
 
         using var shadow = SKImageFilter.CreateDropShadow(0.8f, 1.3f, 0.8f, 0.8f, SKColors.Black.Faded(0.55f));
         using var shadowed = new SKPaint { ImageFilter = shadow };
         canvas.SaveLayer(new SKRect(-50, -50, 50, 50), shadowed);
-        canvas.DrawSvg($"fruit/{Fruit[gemType]}", SKRect.Create(-49, -49.3f, 97, 97));
+        canvas.DrawSvg($"fruit/{Fruit[(int)gemType]}", SKRect.Create(-49, -49.3f, 97, 97));
     }
 }

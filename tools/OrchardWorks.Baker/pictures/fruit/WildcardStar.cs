@@ -13,7 +13,7 @@ internal static class WildcardStar
     private const float LightDegrees = -40;
 
     /// <summary>Each colour on a facet turned from the light. Plain darkening would make the yellow olive.</summary>
-    private static readonly SKColor[] Shades = [0xFFB00828, 0xFFE04C00, 0xFFF5A800, 0xFF10903A, 0xFF1450E0, 0xFF7418C0];
+    private static readonly SKColor[] Averted = [0xFFB00828, 0xFFE04C00, 0xFFF5A800, 0xFF10903A, 0xFF1450E0, 0xFF7418C0];
 
     public static void Paint(SKCanvas canvas, int step)
     {
@@ -47,6 +47,6 @@ internal static class WildcardStar
         float light = float.CosPi((tip + side * 70 - LightDegrees) / 180);
         canvas.Fill(
             Shapes.Polygon([SKPoint.Empty, Shapes.Polar(Outer, tip), Shapes.Polar(Inner, tip + side * 36)]),
-            light > 0 ? colour.Lighter(0.5f * light) : colour.Mix(Shades[step], -light));
+            light > 0 ? colour.Lighter(0.5f * light) : colour.Mix(Averted[step], -light));
     }
 }

@@ -44,7 +44,7 @@ internal static class NightOrchard
             var at = new SKPoint(random.Between(bounds.Left, bounds.Right), random.Between(190, 480));
             float size = random.Between(0.8f, 2.4f);
             canvas.Halo(at, size * 8, Firefly.Faded(0.55f));
-            canvas.Fill(Shapes.Circle(at.X, at.Y, size), Firefly.Lighter(0.6f));
+            canvas.Fill(Shapes.Circle(at, size), Firefly.Lighter(0.6f));
         }
     }
 
@@ -60,7 +60,7 @@ internal static class NightOrchard
 
             float brightness = MathF.Pow(random.NextSingle(), 4);
             var colour = Starlight[i % Starlight.Length].Faded((Lowest - at.Y) / 300);
-            var star = Shapes.Circle(at.X, at.Y, 0.6f + 1.3f * brightness);
+            var star = Shapes.Circle(at, 0.6f + 1.3f * brightness);
             if (i % 50 == 0 && at.Y < -80)
                 canvas.Glint(at, random.Between(6, 14), colour.Faded(0.5f));
             else
@@ -95,8 +95,7 @@ internal static class NightOrchard
             for (float x = bounds.Left; x < bounds.Right; x += random.Between(2, 7))
             {
                 float height = tallest * random.Between(0.5f, 1);
-                var placing = Ornaments.Placing(new(x, bounds.Bottom + 3), height, random.Between(-32, 14));
-                canvas.Fill(blade.Transformed(placing), colour);
+                canvas.Fill(blade.Placed(new(x, bounds.Bottom + 3), height, random.Between(-32, 14)), colour);
             }
         }
     }

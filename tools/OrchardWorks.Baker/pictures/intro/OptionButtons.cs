@@ -44,14 +44,14 @@ internal static class OptionButtons
         canvas.Fill(Shapes.Circle(0, 0, 149), SKShader.CreateRadialGradient(default, 149,
             [glow, glow.Faded(0.3f), glow.Faded(0)], [0.7f, 0.87f, 1], SKShaderTileMode.Clamp));
 
-        var cog = Ornaments.Gear(130, PlayTeeth, -turn * 2 * 360 / PlayTeeth);
+        var cog = Shapes.RoundedGear(PlayTeeth, 130).Rotated(-turn * 2 * 360 / PlayTeeth);
         canvas.Stroke(cog, Finish.Gold.Outline, 6);
         canvas.Brass(cog, 3.5f);
         canvas.Fill(cog, Finish.Gold.Middle.Faded(0.26f + 0.22f * light));
         for (int rivet = 0; rivet < PlayTeeth; rivet++)
         {
             var at = Shapes.Polar(107, (rivet - turn * 2) * 360 / PlayTeeth);
-            canvas.Rivet(at.X, at.Y, 4);
+            canvas.Rivet(at, 4);
             canvas.Halo(at, 15, Palette.Cream.Faded(light));
         }
 
@@ -67,7 +67,7 @@ internal static class OptionButtons
     {
         const float Radius = 56, Thickness = 7;
         float facing = Math.Abs(float.CosPi(turn)), edge = Thickness * float.SinPi(turn) * (turn < 0.5f ? 1 : -1);
-        var face = Shapes.Circle(0, 0, Radius).Transformed(SKMatrix.CreateScale(facing, 1));
+        var face = Shapes.Circle(0, 0, Radius).Scaled(facing, 1);
         var rim = Shapes.Rounded(new(-Math.Abs(edge), -Radius, Math.Abs(edge), Radius), 1);
         if (turn > 0)
             canvas.Brass(face.Moved(edge, 0).Plus(rim));

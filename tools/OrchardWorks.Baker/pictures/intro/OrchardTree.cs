@@ -22,7 +22,7 @@ internal sealed class OrchardTree(Random random, SKColor mist, float haze)
     {
         var flattening = SKMatrix.CreateScaleTranslation(radius, radius * 0.14f, foot.X, foot.Y);
         canvas.Fill(Shapes.Circle(0.25f, 0, 0.9f).Transformed(flattening), Hazy(Shade).Faded(0.45f));
-        canvas.Fill(Shapes.Parse(Trunk).Transformed(Ornaments.Placing(foot, radius, 0)), Materials.Linear(
+        canvas.Fill(Shapes.Parse(Trunk).Placed(foot, radius), Materials.Linear(
             new(foot.X - radius * 0.12f, 0), new(foot.X + radius * 0.05f, 0), Hazy(0xFF34384E), Hazy(0xFF0C0F1E)));
 
         var centre = foot - new SKPoint(0, radius * 1.35f);
@@ -47,8 +47,8 @@ internal sealed class OrchardTree(Random random, SKColor mist, float haze)
 
     private void Bough(SKCanvas canvas, SKPoint centre, float radius, float light)
     {
-        canvas.Fill(Shapes.Circle(centre.X, centre.Y, radius * 0.9f), Hazy(Shade.Mix(Foliage, 0.3f)));
-        var leaf = Ornaments.LeafShape();
+        canvas.Fill(Shapes.Circle(centre, radius * 0.9f), Hazy(Shade.Mix(Foliage, 0.3f)));
+        var leaf = Shapes.Leaf();
         float length = MathF.Sqrt(radius) * 2.9f;
         int count = (int)(radius * 2.6f) + 12;
         for (int i = count; i > 0; i--)
@@ -57,7 +57,7 @@ internal sealed class OrchardTree(Random random, SKColor mist, float haze)
             var offset = Shapes.Polar(MathF.Sqrt(i / (float)count), degrees);
             float lit = 0.5f * Light(offset) + 0.45f * light + random.Between(-0.14f, 0.14f);
             var stalk = centre + new SKPoint(offset.X * radius * 0.84f, offset.Y * radius * 0.84f);
-            canvas.Fill(leaf.Transformed(Ornaments.Placing(stalk, length, degrees + random.Between(-50, 50))),
+            canvas.Fill(leaf.Placed(stalk, length, degrees + random.Between(-50, 50)),
                 Hazy(lit > 0 ? Foliage.Mix(Moonlit, lit) : Foliage.Mix(Shade, -1.6f * lit)));
         }
     }
@@ -66,7 +66,7 @@ internal sealed class OrchardTree(Random random, SKColor mist, float haze)
     {
         canvas.Halo(at, radius * 3, colour.Faded(0.3f * (1 - haze)));
         SKColor[] skin = [colour.Lighter(0.55f), colour.Darker(0.12f), colour.Darker(0.4f), colour.Darker(0.65f)];
-        canvas.Fill(Shapes.Circle(at.X, at.Y, radius * (1 - haze * 0.6f)),
+        canvas.Fill(Shapes.Circle(at, radius * (1 - haze * 0.6f)),
             Materials.Radial(at - new SKPoint(radius * 0.35f, radius * 0.4f), radius * 1.5f, [.. skin.Select(Hazy)]));
     }
 

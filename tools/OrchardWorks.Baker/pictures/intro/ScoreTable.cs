@@ -62,7 +62,7 @@ internal static class ScoreTable
         Layer(8.5f, colour.Darker(0.45f), colour, colour, colour.Darker(0.2f), colour.Lighter(0.06f));
         canvas.Fill(Shapes.Rounded(new(-126, -31, 126, -6), 12.5f),
             Materials.Linear(new(0, -31), new(0, -6), SKColors.White.Faded(0.16f), SKColors.White.Faded(0.01f)));
-        canvas.Rivet(124, 0, 5);
+        canvas.Rivet(new(124, 0), 5);
 
         void Layer(float inset, params SKColor[] colours)
         {

@@ -71,8 +71,9 @@ internal static class ServicesBadge
             float light = 1 - (frame - lamp + Lamps) % steps / (float)steps;
             var at = Shapes.Polar(49, lamp * 360f / Lamps);
             canvas.Halo(at, 22, Palette.Yellow.Faded(light * light));
-            canvas.Enamel(Shapes.Circle(at.X, at.Y, 5 + 4 * light), Palette.BrassShadow.Mix(Finish.Gold.Middle, light));
+            canvas.Enamel(Shapes.Circle(at, 5 + 4 * light), Palette.BrassShadow.Mix(Finish.Gold.Middle, light));
         }
-        canvas.Brass(Ornaments.Gear(28, Lamps, frame * 360f / Lamps / steps).Minus(Shapes.Circle(0, 0, 9)));
+        var gear = Shapes.RoundedGear(Lamps, 28).Minus(Shapes.Circle(0, 0, 9));
+        canvas.Brass(gear.Rotated(frame * 360f / Lamps / steps));
     }
 }

@@ -9,10 +9,7 @@ internal static class Symbols
     private const float Relief = 19;
 
     private static readonly Dictionary<string, (string Line, float Pen, bool Filled)> All =
-        XDocument.Load("assets/intro/symbols.svg").Descendants()
-        .Where(element => element.Name.LocalName == "path").ToDictionary(
-            path => path.Attribute("id")!.Value,
-            path => (path.Attribute("d")!.Value, (float)path.Attribute("stroke-width")!, path.Attribute("fill") is null));
+        Drawings.PathsOf("intro/symbols").ToDictionary(path => path.Key, path => Read(path.Value));
 
     /// <summary>Paints a symbol about the origin. It turns under the light, which stays where it is.</summary>
     public static void Draw(SKCanvas canvas, string name, float size, Finish finish, float degrees = 0)
@@ -25,6 +22,9 @@ internal static class Symbols
         using var saved = new SKAutoCanvasRestore(canvas);
         canvas.Scale(size / Size);
         canvas.Translate(0, -2);
-        Lettering.Emboss(canvas, [face.Transformed(SKMatrix.CreateRotationDegrees(degrees))], finish, Relief);
+        Lettering.Emboss(canvas, [face.Rotated(degrees)], finish, Relief);
     }
+
+    private static (string, float, bool) Read(XElement path) =>
+        (path.Attribute("d")!.Value, (float)path.Attribute("stroke-width")!, path.Attribute("fill") is null);
 }

@@ -1,3 +1,6 @@
+using OrchardWorks.Machine;
+using static OrchardWorks.Machine.GemType;
+
 namespace OrchardWorks.Baker;
 
 /// <summary>The sign behind the title: painted whole about its centre, and cut in two down the middle.</summary>
@@ -18,13 +21,13 @@ internal static class TitlePlate
         (new(330, -90), 62, 3), (new(370, -50), 78, 2), (new(-80, 178), -94, 4), (new(80, 178), 94, 4),
     ];
 
-    /// <summary>The harvest, from back to front, by gem type.</summary>
-    private static readonly (int Gem, SKPoint At, float Size)[] Harvest =
+    /// <summary>From back to front.</summary>
+    private static readonly (GemType Gem, SKPoint At, float Size)[] Harvest =
     [
-        (8, new(250, -172), 132), (10, new(348, -132), 136), (9, new(176, -140), 122), (17, new(384, -68), 92),
-        (1, new(298, -94), 118), (12, new(212, -84), 108),
-        (4, new(-112, 194), 66), (5, new(112, 194), 70), (2, new(-60, 198), 82),
-        (9, new(60, 196), 80), (0, new(0, 196), 98),
+        (BANANA, new(250, -172), 132), (GRAPES, new(348, -132), 136), (APPLE, new(176, -140), 122),
+        (PLUM, new(384, -68), 92), (ORANGE, new(298, -94), 118), (STRAWBERRY, new(212, -84), 108),
+        (BLUEBERRY, new(-112, 194), 66), (BLACKBERRY, new(112, 194), 70), (LEMON, new(-60, 198), 82),
+        (APPLE, new(60, 196), 80), (CHERRY, new(0, 196), 98),
     ];
 
     /// <summary>How far the arch that the lettering follows has dropped at <paramref name="x"/>.</summary>
@@ -33,10 +36,10 @@ internal static class TitlePlate
     public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
     {
         canvas.Translate(frame == 0 ? bounds.Right : bounds.Left, 0);
-        canvas.Wheel(-312, -134, 88, 14);
-        canvas.Wheel(270, -124, 116, 18);
-        canvas.Wheel(-350, 172, 62, 11);
-        canvas.Wheel(350, 172, 62, 11);
+        canvas.GearWheel(new(-312, -134), radius: 88, teeth: 14);
+        canvas.GearWheel(new(270, -124), radius: 116, teeth: 18);
+        canvas.GearWheel(new(-350, 172), radius: 62, teeth: 11);
+        canvas.GearWheel(new(350, 172), radius: 62, teeth: 11);
         foreach (var (from, degrees, pairs) in Sprays)
             Spray(canvas, from, degrees, pairs);
 
@@ -75,20 +78,11 @@ internal static class TitlePlate
         {
             canvas.ClipPath(field, antialias: true);
             for (float degrees = -92; degrees < 90; degrees += 8)
-            {
-                var ray = Shapes.Polygon([default, Shapes.Polar(640, degrees + 2), Shapes.Polar(640, degrees + 6)]);
-                canvas.Fill(ray.Moved(0, 190), Palette.Cream.Faded(0.055f));
-            }
+                canvas.Fill(Shapes.Wedge(640, degrees + 2, degrees + 6).Moved(0, 190), Palette.Cream.Faded(0.055f));
         }
         canvas.Bevel(field, 7, SKColors.Black.Faded(0.6f), Palette.EnamelLight.Lighter(0.3f).Faded(0.5f));
 
-        using var rivetLine = new SKPathMeasure(rim.Grown(-9));
-        const int Rivets = 56;
-        for (int rivet = 0; rivet < Rivets; rivet++)
-        {
-            var at = rivetLine.GetPosition(rivetLine.Length * rivet / Rivets);
-            canvas.Rivet(at.X, at.Y, 3.8f);
-        }
+        canvas.Rivets(rim.Grown(-9), spacing: 40, radius: 3.8f);
         canvas.Glint(new(-474, 6), 20, Palette.BrassLight);
         canvas.Glint(new(-36, -192), 24, Palette.BrassLight);
     }

@@ -1,10 +1,10 @@
+using OrchardWorks.Machine;
+
 namespace OrchardWorks.Baker;
 
 /// <summary>THE GRAND / ORCHARD WORKS, measured from the <see cref="TitlePlate"/>'s centre and arched.</summary>
 internal static class TitleWords
 {
-    private const int Strawberry = 12;
-
     /// <param name="Picture">Where the game puts the word's picture.</param>
     /// <param name="Runs">The letters, with the box that their pen lines fill before they are bent.</param>
     private sealed record Word(SKRect Picture, Finish Finish, params (string Text, SKRect Box)[] Runs);
@@ -51,8 +51,8 @@ internal static class TitleWords
         canvas.Translate(CogCentre);
         canvas.Fill(Shapes.Circle(0, 0, 44),
             Materials.Radial(default, 44, Palette.EnamelLight.Lighter(0.2f), Palette.Enamel));
-        Letter(canvas, [Ornaments.Gear(70, 10).Minus(Shapes.Circle(0, 0, 37))], Finish.Gold, 20);
-        FruitArt.Draw(canvas, Strawberry, Shapes.Square(new(0, 3), 35));
+        Letter(canvas, [Shapes.RoundedGear(10, 70).Minus(Shapes.Circle(0, 0, 37))], Finish.Gold, 20);
+        FruitArt.Draw(canvas, GemType.STRAWBERRY, Shapes.Square(new(0, 3), 35));
     }
 
     /// <summary>The letter with its uprights kept upright and its level lines following the arch.</summary>

@@ -1,5 +1,3 @@
-using System.Xml.Linq;
-
 namespace OrchardWorks.Baker;
 
 /// <summary>The pen lines of the display letters, from <c>assets/lettering/alphabet.svg</c>, and their spacing.</summary>
@@ -13,9 +11,8 @@ internal static class Alphabet
     private const float DeepestTuck = 12;
     private const float SampleStep = 4;
 
-    private static readonly Dictionary<char, string> Lines = XDocument.Load("assets/lettering/alphabet.svg").Descendants()
-        .Where(element => element.Name.LocalName == "path")
-        .ToDictionary(path => path.Attribute("id")!.Value[^1], path => path.Attribute("d")!.Value);
+    private static readonly Dictionary<char, string> Lines = Drawings.PathsOf("lettering/alphabet")
+        .ToDictionary(path => path.Key[^1], path => path.Value.Attribute("d")!.Value);
 
     public static bool Covers(string text) => text.All(letter => letter == ' ' || Lines.ContainsKey(letter));
 

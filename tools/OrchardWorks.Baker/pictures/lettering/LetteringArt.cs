@@ -32,7 +32,7 @@ internal static class LetteringArt
         float turn = (frame - FirstDash) / (float)(Pictures.Digits.Frames - FirstDash);
         var end = Shapes.Polar(bounds.Width * 0.2f, 90 + 180 * turn);
         float pen = bounds.Width * 0.26f;
-        var dash = Shapes.Polygon([end, new(-end.X, -end.Y)], closed: false).Thickened(pen);
+        var dash = Shapes.Line([end, new(-end.X, -end.Y)]).Thickened(pen);
         Lettering.Emboss(canvas, [dash], Finish.Cream, pen);
     }
 

@@ -52,7 +52,7 @@ internal static class Cog
     {
         foreach (float slot in sockets)
         {
-            var link = Shapes.Polygon([SlotCentre(along, slot - 0.58f), SlotCentre(along, slot + 0.58f)], closed: false);
+            var link = Shapes.Line([SlotCentre(along, slot - 0.58f), SlotCentre(along, slot + 0.58f)]);
             canvas.Stroke(link, Palette.Ink.Darker(0.7f), 11);
             canvas.Stroke(link, Palette.BrassShadow, 8);
             canvas.Stroke(link, Palette.Brass.Darker(0.2f), 2.5f, blur: 1);

@@ -1,3 +1,6 @@
+using OrchardWorks.Machine;
+using static OrchardWorks.Machine.GemType;
+
 namespace OrchardWorks.Baker;
 
 /// <summary>The cog of the instructions, with fruit passing through it to the left or upwards.</summary>
@@ -8,9 +11,7 @@ internal static class DemoCog
     private const float CogShare = 0.75f;
     private const float FruitHalf = 33;
 
-    // Gem types: strawberry, orange, apple, lemon and grapes.
-    private const int Centre = 12;
-    private static readonly int[] Row = [1, Centre, 9], Column = [2, Centre, 10];
+    private static readonly GemType[] Row = [ORANGE, STRAWBERRY, APPLE], Column = [LEMON, STRAWBERRY, GRAPES];
 
     public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
     {
@@ -29,7 +30,7 @@ internal static class DemoCog
     }
 
     /// <summary>Fruit fades beyond the outer sockets and is gone before it would reach the picture's edge.</summary>
-    private static void DrawFruit(SKCanvas canvas, int gemType, SKPoint along, float slot)
+    private static void DrawFruit(SKCanvas canvas, GemType gemType, SKPoint along, float slot)
     {
         float opacity = (1.62f - Math.Abs(slot)) * 2;
         if (opacity <= 0)

@@ -10,7 +10,7 @@ internal static class TimerBar
     private const float Width = 12.5f;
     private const float DegreesPerLamp = 2 * HalfArc / Lamps;
 
-    /// <summary>The first sixteen frames light the lamps from the bottom up; the rest put them out in that order.</summary>
+    /// <summary>Sixteen frames light the lamps from the bottom up; the rest put them out in that order.</summary>
     public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
     {
         var lit = Row(first: Math.Max(0, frame + 1 - Lamps), end: Math.Min(frame + 1, Lamps));
@@ -32,7 +32,7 @@ internal static class TimerBar
     public static void DrawUnlit(SKCanvas canvas)
     {
         var left = Row(0, Lamps);
-        foreach (var row in (SKPath[])[left, left.Transformed(SKMatrix.CreateScale(-1, 1))])
+        foreach (var row in (SKPath[])[left, left.Mirrored()])
         {
             canvas.Fill(row, Palette.Enamel.Darker(0.15f));
             canvas.Bevel(row, 1, Palette.EnamelLight, Palette.Enamel.Darker(0.5f));

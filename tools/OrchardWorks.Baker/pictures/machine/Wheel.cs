@@ -81,8 +81,8 @@ internal static class Wheel
         var hood = Shapes.Parse("M-57-84V-93Q-57-98.5-51-98.5H51Q57-98.5 57-93V-84H46Q42-88 36-88H-36Q-42-88-46-84Z");
         canvas.Fill(Shapes.Rounded(new(-52, -90, 52, -82), 0), SKColors.Black.Faded(0.6f), blur: 2.5f);
         canvas.Brass(hood);
-        canvas.Rivet(-50, -91.5f, 2.4f);
-        canvas.Rivet(50, -91.5f, 2.4f);
+        canvas.Rivet(new(-50, -91.5f), 2.4f);
+        canvas.Rivet(new(50, -91.5f), 2.4f);
     }
 
     /// <summary>The angles at which a repeating mark shows on the front of the drum.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Xml.Linq;
 using Svg.Skia;
 
 namespace OrchardWorks.Baker;
@@ -19,13 +20,19 @@ internal static class Drawings
         canvas.DrawPicture(picture);
     }
 
+    /// <summary>The paths of a drawing by their ids, for a painter that gives them a finish of its own.</summary>
+    public static Dictionary<string, XElement> PathsOf(string name) => XDocument.Load(FileOf(name)).Descendants()
+        .Where(element => element.Name.LocalName == "path").ToDictionary(path => path.Attribute("id")!.Value);
+
     private static SKSvg Load(string name)
     {
-        string path = Path.Combine("assets", name + ".svg");
-        if (!File.Exists(path))
-            throw new MissingResourceException("drawing", path);
-
         lock (Parser)
-            return SKSvg.CreateFromFile(path);
+            return SKSvg.CreateFromFile(FileOf(name));
+    }
+
+    private static string FileOf(string name)
+    {
+        string file = Path.Combine("assets", name + ".svg");
+        return File.Exists(file) ? file : throw new MissingResourceException("drawing", file);
     }
 }

@@ -9,14 +9,14 @@ internal static class Lights
 
     /// <summary>A round glow that is gone at <paramref name="radius"/>.</summary>
     public static void Halo(this SKCanvas canvas, SKPoint centre, float radius, SKColor colour) =>
-        canvas.Fill(Shapes.Circle(centre.X, centre.Y, radius), Materials.Radial(centre, radius,
+        canvas.Fill(Shapes.Circle(centre, radius), Materials.Radial(centre, radius,
             colour, colour.Faded(0.8f), colour.Faded(0.42f), colour.Faded(0.13f), colour.Faded(0)));
 
     /// <summary>A four-pointed twinkle, white at the heart.</summary>
     public static void Glint(this SKCanvas canvas, SKPoint centre, float radius, SKColor colour)
     {
         var rays = Shapes.Parse("M0-1C.08-.1.1-.08 1 0C.1.08.08.1 0 1C-.08.1-.1.08-1 0C-.1-.08-.08-.1 0-1Z")
-            .Transformed(SKMatrix.CreateScaleTranslation(radius, radius, centre.X, centre.Y));
+            .Placed(centre, radius);
         canvas.Halo(centre, radius * 0.85f, colour.Faded(0.85f));
         canvas.Fill(rays, Materials.Radial(centre, radius,
             SKColors.White, colour.Lighter(0.75f), colour.Lighter(0.3f).Faded(0.5f)));
@@ -25,7 +25,7 @@ internal static class Lights
     /// <summary>A thread of electricity through the points.</summary>
     public static void Filament(this SKCanvas canvas, IEnumerable<SKPoint> points, SKColor colour, float width)
     {
-        var thread = Shapes.Polygon(points, closed: false);
+        var thread = Shapes.Line(points);
         canvas.Stroke(thread, colour, width * 2.4f, blur: width);
         canvas.Stroke(thread, colour.Lighter(0.85f), width);
     }
@@ -46,7 +46,4 @@ internal static class Lights
         using var paint = new SKPaint { Color = SKColors.Black.Faded(cover), Blender = Uncovering };
         canvas.DrawPaint(paint);
     }
-
-    public static float Between(this Random random, float least, float most) =>
-        float.Lerp(least, most, random.NextSingle());
 }

@@ -33,16 +33,6 @@ internal static class Materials
         canvas.Bevel(shape, bevel, Palette.BrassLight.Lighter(0.5f), Palette.BrassShadow.Darker(0.3f));
     }
 
-    /// <summary>Domed, glossy colour.</summary>
-    public static void Enamel(this SKCanvas canvas, SKPath shape, SKColor colour)
-    {
-        var box = shape.Bounds;
-        float size = Math.Min(box.Width, box.Height);
-        canvas.Fill(shape, Radial(new(box.Left + box.Width * 0.38f, box.Top + box.Height * 0.3f),
-            Math.Max(box.Width, box.Height) * 0.85f, colour.Lighter(0.25f), colour, colour.Darker(0.45f)));
-        canvas.Bevel(shape, size * 0.04f, colour.Lighter(0.65f).Faded(0.7f), colour.Darker(0.65f).Faded(0.8f));
-    }
-
     /// <summary>A hollow cut into the surface.</summary>
     public static void Recess(this SKCanvas canvas, SKPath shape, SKColor floor, float depth = 3)
     {
@@ -50,11 +40,11 @@ internal static class Materials
         canvas.Bevel(shape, depth, SKColors.Black.Faded(0.75f), floor.Lighter(0.3f).Faded(0.6f));
     }
 
-    public static void Rivet(this SKCanvas canvas, float x, float y, float radius)
+    public static void Rivet(this SKCanvas canvas, SKPoint centre, float radius)
     {
-        var head = Shapes.Circle(x, y, radius);
+        var head = Shapes.Circle(centre, radius);
         canvas.Shadow(head, radius * 0.35f);
-        canvas.Fill(head, Radial(new(x - radius * 0.35f, y - radius * 0.35f), radius * 1.5f,
+        canvas.Fill(head, Radial(centre - new SKPoint(radius * 0.35f, radius * 0.35f), radius * 1.5f,
             Palette.Cream, Palette.Brass, Palette.BrassShadow));
     }
 
@@ -96,5 +86,6 @@ internal static class Materials
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    private static SKMaskFilter? Blur(float sigma) => sigma > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma) : null;
+    private static SKMaskFilter? Blur(float sigma) =>
+        sigma > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma) : null;
 }

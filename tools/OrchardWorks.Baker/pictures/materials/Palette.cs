@@ -6,6 +6,7 @@ internal static class Palette
     public static readonly SKColor Night = 0xFF0B1026, NightLight = 0xFF1D2A55;
     public static readonly SKColor Enamel = 0xFF12343B, EnamelLight = 0xFF1F5560;
     public static readonly SKColor BrassShadow = 0xFF5E3F14, Brass = 0xFFB9862F, BrassLight = 0xFFF6DE9A;
+    public static readonly SKColor Hollow = 0xFF060D14, Lacquer = 0xFF101B36;
     public static readonly SKColor Cream = 0xFFFFF4DA, Ink = 0xFF2A1A0E;
     public static readonly SKColor Red = 0xFFE5232F, Orange = 0xFFFF8614, Yellow = 0xFFFFE02E;
     public static readonly SKColor Green = 0xFF3CC23F, Blue = 0xFF2C8CFF, Purple = 0xFFA93FE0;
@@ -13,18 +14,4 @@ internal static class Palette
 
     /// <summary>The six colour groups of the fruit, in their order.</summary>
     public static readonly SKColor[] Rainbow = [Red, Orange, Yellow, Green, Blue, Purple];
-
-    public static SKColor Mix(this SKColor from, SKColor to, float amount)
-    {
-        return new(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), Channel(from.Alpha, to.Alpha));
-
-        byte Channel(byte a, byte b) => (byte)float.Round(float.Lerp(a, b, Math.Clamp(amount, 0, 1)));
-    }
-
-    public static SKColor Lighter(this SKColor colour, float amount) => colour.Mix(SKColors.White, amount);
-
-    public static SKColor Darker(this SKColor colour, float amount) => colour.Mix(SKColors.Black, amount);
-
-    public static SKColor Faded(this SKColor colour, float opacity) =>
-        colour.WithAlpha((byte)(colour.Alpha * Math.Clamp(opacity, 0, 1)));
 }

@@ -5,10 +5,17 @@ internal static class Shapes
 {
     public static SKPath Circle(float x, float y, float radius) => Build(path => path.AddCircle(x, y, radius));
 
+    public static SKPath Circle(SKPoint centre, float radius) => Circle(centre.X, centre.Y, radius);
+
     public static SKPath Rounded(SKRect box, float radius) => Build(path => path.AddRoundRect(box, radius, radius));
 
-    public static SKPath Polygon(IEnumerable<SKPoint> corners, bool closed = true) =>
-        Build(path => path.AddPoly([.. corners], closed));
+    public static SKPath Polygon(IEnumerable<SKPoint> corners) => Build(path => path.AddPoly([.. corners]));
+
+    public static SKPath Line(IEnumerable<SKPoint> points) => Build(path => path.AddPoly([.. points], close: false));
+
+    /// <summary>A ray that spreads from the origin between two directions.</summary>
+    public static SKPath Wedge(float reach, float fromDegrees, float toDegrees) =>
+        Polygon([default, Polar(reach, fromDegrees), Polar(reach, toDegrees)]);
 
     /// <summary>A shape written in SVG's path language.</summary>
     public static SKPath Parse(string data) => SKPath.ParseSvgPathData(data);
@@ -24,31 +31,25 @@ internal static class Shapes
             .SelectMany(_ => tooth, (i, corner) => Polar(corner.Radius, (i + corner.Pitch) * 360 / teeth)));
     }
 
+    /// <summary>A gear with rounded teeth that reach <paramref name="radius"/>.</summary>
+    public static SKPath RoundedGear(int teeth, float radius)
+    {
+        float rounding = radius * 0.025f, tip = radius - rounding;
+        return Gear(teeth, tip - radius * 1.9f / teeth, tip).Grown(rounding);
+    }
+
+    /// <summary>About 46 across.</summary>
+    public static SKPath Heart() => Parse("M0 22C-10 14-23 5-23-7C-23-21-6-24 0-11C6-24 23-21 23-7C23 5 10 14 0 22Z");
+
+    /// <summary>A leaf one unit long that points up from its stalk at the origin.</summary>
+    public static SKPath Leaf() => Parse("M0 0C-0.36 -0.2 -0.3 -0.68 0.04 -1C0.3 -0.66 0.36 -0.2 0 0Z");
+
     /// <summary>The point at a distance from the origin, clockwise from straight up.</summary>
     public static SKPoint Polar(float radius, float degrees) =>
         new(radius * float.SinPi(degrees / 180), -radius * float.CosPi(degrees / 180));
 
     /// <summary>The box that reaches <paramref name="half"/> each way from its centre.</summary>
     public static SKRect Square(SKPoint centre, float half) => SKRect.Inflate(SKRect.Create(centre, default), half, half);
-
-    /// <summary>The area that a round pen covers along the line.</summary>
-    public static SKPath Thickened(this SKPath line, float width)
-    {
-        using var pen = Materials.Pen(width);
-        return pen.GetFillPath(line, resScale: 8).Simplify();
-    }
-
-    /// <summary>The shape with its edge moved outwards, or inwards by a negative amount.</summary>
-    public static SKPath Grown(this SKPath shape, float amount) =>
-        shape.Op(shape.Thickened(2 * Math.Abs(amount)), amount > 0 ? SKPathOp.Union : SKPathOp.Difference);
-
-    public static SKPath Plus(this SKPath shape, SKPath other) => shape.Op(other, SKPathOp.Union);
-
-    public static SKPath Minus(this SKPath shape, SKPath other) => shape.Op(other, SKPathOp.Difference);
-
-    public static SKPath Moved(this SKPath shape, float x, float y) => shape.Transformed(SKMatrix.CreateTranslation(x, y));
-
-    public static SKPath Transformed(this SKPath shape, SKMatrix matrix) => Build(path => path.AddPath(shape, matrix), shape.FillType);
 
     public static SKPath Build(Action<SKPathBuilder> draw, SKPathFillType fill = SKPathFillType.Winding)
     {

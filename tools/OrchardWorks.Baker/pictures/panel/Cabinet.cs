@@ -54,8 +54,7 @@ internal static class Cabinet
         for (int ray = 0; ray < Rays; ray++)
         {
             float angle = ray * 360f / Rays;
-            var wedge = Shapes.Polygon([default, Shapes.Polar(1100, angle), Shapes.Polar(1100, angle + 180f / Rays)]);
-            canvas.Fill(wedge, SKColors.Black.Faded(0.12f));
+            canvas.Fill(Shapes.Wedge(1100, angle, angle + 180f / Rays), SKColors.Black.Faded(0.12f));
         }
         for (float radius = 320; radius < 1000; radius += 14)
             canvas.Stroke(Shapes.Circle(0, 0, radius), Palette.Cream.Faded(0.025f), 1.5f);
@@ -65,8 +64,8 @@ internal static class Cabinet
     {
         foreach (int side in (int[])[-1, 1])
         {
-            canvas.Gear(side * 700, -276, 84, tarnish: 0.5f);
-            canvas.Gear(side * 606, -378, 44, tarnish: 0.42f);
+            canvas.GearWheel(new(side * 700, -276), radius: 84, teeth: 18, tarnish: 0.5f);
+            canvas.GearWheel(new(side * 606, -378), radius: 44, teeth: 11, tarnish: 0.42f);
             canvas.Pipe(side > 0 ? Steam : Steam.Mirrored(), 17);
             canvas.Turned(Shapes.Rounded(SKRect.Create(side * 430 - 14, -459, 28, 9), 2));
             canvas.Turned(Shapes.Rounded(SKRect.Create(side * 345 - 5, -492, 10, 28), 2), lying: true);

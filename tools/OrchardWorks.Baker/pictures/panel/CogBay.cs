@@ -12,7 +12,7 @@ internal static class CogBay
     {
         var tower = Shapes.Rounded(new(-309, -520, 309, 359), 26);
         canvas.Fill(tower, SKColors.Black.Faded(0.7f), blur: 12);
-        canvas.Fill(tower, Fittings.Hollow);
+        canvas.Fill(tower, Palette.Hollow);
         BackWall(canvas);
         foreach (var (chute, x) in Columns.Index())
             Chute(canvas, x, pips: chute + 1);
@@ -37,7 +37,7 @@ internal static class CogBay
         foreach (float x in Columns)
         {
             foreach (float y in Columns)
-                canvas.Recess(Shapes.Circle(x, y + 50, 92), Fittings.Hollow, 5);
+                canvas.Recess(Shapes.Circle(x, y + 50, 92), Palette.Hollow, 5);
         }
         canvas.Bevel(bay, 16, SKColors.Black.Faded(0.7f), SKColors.Black.Faded(0.4f));
     }
@@ -46,16 +46,16 @@ internal static class CogBay
     private static void Chute(SKCanvas canvas, float x, int pips)
     {
         canvas.Fill(Shapes.Rounded(new(x - 100, -452, x + 100, Bay.Top), 0), Materials.Linear(
-            new(0, -452), new(0, Bay.Top), Fittings.Hollow, Palette.Enamel.Darker(0.3f), Fittings.Hollow));
+            new(0, -452), new(0, Bay.Top), Palette.Hollow, Palette.Enamel.Darker(0.3f), Palette.Hollow));
         var hood = Shapes.Rounded(new(x - 100, -506, x + 100, -451), 3);
         canvas.Turned(hood);
         canvas.Fill(hood, Palette.Ink.Faded(0.25f));
         canvas.Moulding(Shapes.Parse("M-96-454H96").Moved(x, 0), 6);
-        canvas.Plate(Shapes.Rounded(new(x - 38, -491, x + 38, -465), 13), Fittings.Lacquer, rim: 3);
-        var dots = Glyphs.Pips(pips).Transformed(SKMatrix.CreateScaleTranslation(1.55f, 1.55f, x, -478));
+        canvas.Plate(Shapes.Rounded(new(x - 38, -491, x + 38, -465), 13), Palette.Lacquer, rim: 3);
+        var dots = Glyphs.Pips(pips).Placed(new(x, -478), 1.55f);
         canvas.Fill(dots, Palette.BrassLight);
         canvas.Bevel(dots, 2, Palette.Cream, Palette.Brass);
-        canvas.Rivet(x - 70, -478, 4);
-        canvas.Rivet(x + 70, -478, 4);
+        canvas.Rivet(new(x - 70, -478), 4);
+        canvas.Rivet(new(x + 70, -478), 4);
     }
 }

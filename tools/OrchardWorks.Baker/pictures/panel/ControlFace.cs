@@ -65,10 +65,10 @@ internal sealed record ControlFace(ControlLayout Layout)
         WIND_BUTTON => Glyphs.Gust(phase),
         LIGHTNING_BUTTON => Glyphs.Bolt(phase),
         ROTATE_CW => Glyphs.Turn(phase),
-        ROTATE_CCW => Glyphs.Turn(phase).Transformed(SKMatrix.CreateScale(-1, 1)),
+        ROTATE_CCW => Glyphs.Turn(phase).Mirrored(),
         WILDCARD => Glyphs.Star(phase),
         _ => null,
-    })?.Transformed(SKMatrix.CreateScale(Layout.Size, Layout.Size));
+    })?.Scaled(Layout.Size);
 
     /// <summary>The room for its number, which swells with the phase.</summary>
     public SKRect NumberBox(float phase)

@@ -28,13 +28,12 @@ internal static class ControlPlates
     private static SKPoint[] Centres(params ITEM_TYPES[] types) =>
         [.. types.Select(type => ControlFace.Of(type).Centre)];
 
-    private static SKPath Disc(SKPoint centre, float radius) => Shapes.Circle(centre.X, centre.Y, radius);
-
     /// <summary>Three buttons strung on a pipe that runs on into the chutes.</summary>
     private static void ChuteArc(SKCanvas canvas, SKPoint[] buttons)
     {
-        var line = Shapes.Polygon([.. buttons, new(float.CopySign(300, buttons[0].X), -350)], closed: false);
-        canvas.Plate(buttons.Aggregate(line.Thickened(78), (plate, at) => plate.Plus(Disc(at, 70))), Fittings.Lacquer);
+        var line = Shapes.Line([.. buttons, new(float.CopySign(300, buttons[0].X), -350)]);
+        var plate = buttons.Select(at => Shapes.Circle(at, 70)).Aggregate(line.Thickened(78), Reshaping.Plus);
+        canvas.Plate(plate, Palette.Lacquer);
         canvas.Pipe(line.Moved(0, -11), 11);
         canvas.Pipe(line.Moved(float.CopySign(7, -buttons[0].X), 9), 11);
     }
@@ -42,27 +41,29 @@ internal static class ControlPlates
     private static void Column(SKCanvas canvas, float width, ITEM_TYPES from, ITEM_TYPES to, float radius)
     {
         var ends = Centres(from, to);
-        var line = Shapes.Polygon(ends, closed: false);
-        var plate = line.Thickened(width + 16).Plus(Disc(ends[1], radius));
-        canvas.Plate(ControlLayout.Of(from).Pressable ? plate.Plus(Disc(ends[0], radius)) : plate, Fittings.Lacquer);
+        var line = Shapes.Line(ends);
+        var plate = line.Thickened(width + 16).Plus(Shapes.Circle(ends[1], radius));
+        if (ControlLayout.Of(from).Pressable)
+            plate = plate.Plus(Shapes.Circle(ends[0], radius));
+        canvas.Plate(plate, Palette.Lacquer);
         canvas.Pipe(line, 13);
     }
 
     private static void Medallion(SKCanvas canvas, SKPoint centre, float radius)
     {
-        canvas.Plate(Disc(centre, radius), Fittings.Lacquer);
+        canvas.Plate(Shapes.Circle(centre, radius), Palette.Lacquer);
         for (int point = 0; point < 5; point++)
         {
             var at = centre + Shapes.Polar(radius * 0.8f, 36 + 72 * point);
-            canvas.Casting(Shapes.Star(4, 9, 3).Moved(at.X, at.Y));
+            canvas.Casting(Shapes.Star(4, 9, 3).Moved(at));
         }
     }
 
     private static void ScoreLadder(SKCanvas canvas)
     {
-        var line = Shapes.Polygon(Centres(SCORE_100, SCORE_5000), closed: false);
+        var line = Shapes.Line(Centres(SCORE_100, SCORE_5000));
         var side = Shapes.Parse("M0-46C30-46 52-34 70-30Q94-24 93 14C90 130 58 220 47 310Q42 340 0 348Z");
-        canvas.Plate(side.Plus(side.Mirrored()).Moved(line.Bounds.MidX, 0), Fittings.Lacquer);
+        canvas.Plate(side.Plus(side.Mirrored()).Moved(line.Bounds.MidX, 0), Palette.Lacquer);
         canvas.Pipe(line, 13);
     }
 
@@ -78,9 +79,9 @@ internal static class ControlPlates
             canvas.Turned(arrow.Place(Shapes.Rounded(box, 3)), lying: true);
         }
 
-        canvas.Plate(arrow.Place(Housing), Fittings.Lacquer);
+        canvas.Plate(arrow.Place(Housing), Palette.Lacquer);
         foreach (float y in (float[])[-51, 51])
-            canvas.Rivet(arrow.Centre.X - 54 * arrow.Layout.FlipFactor, arrow.Centre.Y + y, 4);
+            canvas.Rivet(new(arrow.Centre.X - 54 * arrow.Layout.FlipFactor, arrow.Centre.Y + y), 4);
     }
 
     /// <summary>The winding that joins one housing to the next.</summary>
@@ -96,8 +97,8 @@ internal static class ControlPlates
     {
         var (quit, logo) = (ControlFace.Of(QUIT).Centre, ControlFace.Of(LOGO_MID).Centre);
         canvas.Moulding(Shapes.Circle(quit.X, quit.Y - 60, 8), 4);
-        canvas.Moulding(Shapes.Parse("M0-90V-66").Moved(quit.X, quit.Y), 4);
-        canvas.Plate(Disc(quit, 54), Fittings.Lacquer, rim: 4.5f);
-        canvas.Plate(Shapes.Parse("M-40-110H40V82L0 108-40 82Z").Moved(logo.X, logo.Y), Fittings.Lacquer, rim: 4.5f);
+        canvas.Moulding(Shapes.Parse("M0-90V-66").Moved(quit), 4);
+        canvas.Plate(Shapes.Circle(quit, 54), Palette.Lacquer, rim: 4.5f);
+        canvas.Plate(Shapes.Parse("M-40-110H40V82L0 108-40 82Z").Moved(logo), Palette.Lacquer, rim: 4.5f);
     }
 }

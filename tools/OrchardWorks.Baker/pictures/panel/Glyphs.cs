@@ -8,7 +8,7 @@ internal static class Glyphs
     /// <summary>One, two or three dots: which chute is meant.</summary>
     public static SKPath Pips(int count) => Enumerable.Range(0, count)
         .Select(pip => Shapes.Circle((pip - (count - 1) / 2f) * 11, 0, 3.9f))
-        .Aggregate(Shapes.Plus);
+        .Aggregate(Reshaping.Plus);
 
     public static SKPath Pause(float phase)
     {
@@ -29,7 +29,7 @@ internal static class Glyphs
     public static SKPath Beam(float phase)
     {
         float reach = 2 + 9 * phase;
-        var flash = Shapes.Star(4, 19, 6).Plus(Shapes.Star(4, 12, 5).Transformed(SKMatrix.CreateRotationDegrees(45)));
+        var flash = Shapes.Star(4, 19, 6).Plus(Shapes.Star(4, 12, 5).Rotated(45));
         return Shapes.Rounded(new(-31, -3.5f, reach, 3.5f), 3.5f).Plus(flash.Moved(reach, 0))
             .Plus(Line("M-28-12H-20M-28 12H-20", 4).Moved(6 * phase, 0));
     }
@@ -40,20 +40,18 @@ internal static class Glyphs
             .Plus(Line("M-19 14H6A6 6 0 1 1 0.5 22.5", 5.5f).Moved(5 * phase - 3, 0));
 
     public static SKPath Bolt(float phase) => Solid("M-4-27H14L5-8H18L-9 29-3 4H-16Z")
-        .Transformed(SKMatrix.CreateRotationDegrees(8 * phase - 2).PreConcat(Swell(0.94f + 0.08f * phase)));
+        .Scaled(0.94f + 0.08f * phase).Rotated(8 * phase - 2);
 
     /// <summary>Two arrows chasing each other clockwise round a hub.</summary>
     public static SKPath Turn(float phase)
     {
         var arrow = Line("M-20.5-7A21.5 21.5 0 0 1 10-19", 7.5f).Plus(Solid("M16-26 21.5-8 4-11Z"));
-        return arrow.Plus(arrow.Transformed(SKMatrix.CreateRotationDegrees(180))).Plus(Shapes.Circle(0, 0, 5.5f))
-            .Transformed(SKMatrix.CreateRotationDegrees(32 * phase));
+        return arrow.Plus(arrow.Rotated(180)).Plus(Shapes.Circle(0, 0, 5.5f))
+            .Rotated(32 * phase);
     }
 
     public static SKPath Star(float phase) =>
-        Shapes.Star(5, 18, 8.5f).Grown(2).Transformed(Swell(0.85f + 0.25f * phase));
-
-    private static SKMatrix Swell(float scale) => SKMatrix.CreateScale(scale, scale);
+        Shapes.Star(5, 18, 8.5f).Grown(2).Scaled(0.85f + 0.25f * phase);
 
     private static SKPath Line(string data, float width) => Shapes.Parse(data).Thickened(width);
 

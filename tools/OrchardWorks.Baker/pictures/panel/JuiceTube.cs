@@ -8,9 +8,6 @@ internal static class JuiceTube
 
     private static readonly SKColor[] Bands = [Palette.Green, Palette.Yellow, Palette.Orange, Palette.Red];
 
-    private static readonly SKPath Heart =
-        Shapes.Parse("M0 22C-10 14-23 5-23-7C-23-21-6-24 0-11C6-24 23-21 23-7C23 5 10 14 0 22Z");
-
     private static readonly SKPath Drop = Shapes.Parse("M0-24C5-13 16-4 16 6A16 16 0 0 1-16 6C-16-4-5-13 0-24Z");
 
     private enum Piece { LeftCap, Full, Empty, RightCap }
@@ -25,7 +22,7 @@ internal static class JuiceTube
         switch (PieceOf(frame))
         {
             case Piece.LeftCap:
-                Cap(canvas, inwards: 1, Heart, Palette.Red);
+                Cap(canvas, inwards: 1, Shapes.Heart(), Palette.Red);
                 break;
             case Piece.RightCap:
                 Cap(canvas, inwards: -1, Drop, juice);
@@ -35,8 +32,8 @@ internal static class JuiceTube
                     juice.Heated(0.5f), juice.Cooled(0.3f));
                 break;
             default:
-                var film = Fittings.Hollow.Mix(juice, 0.12f);
-                Tube(canvas, Fittings.Hollow, film, film, Fittings.Hollow, film.Mix(juice, 0.15f), film);
+                var film = Palette.Hollow.Mix(juice, 0.12f);
+                Tube(canvas, Palette.Hollow, film, film, Palette.Hollow, film.Mix(juice, 0.15f), film);
                 break;
         }
     }
@@ -69,7 +66,7 @@ internal static class JuiceTube
 
         canvas.Translate(-3 * inwards, 0);
         canvas.Brass(Shapes.Circle(0, 0, 40), 2.5f);
-        canvas.Recess(Shapes.Circle(0, 0, 32), Fittings.Lacquer, 4);
+        canvas.Recess(Shapes.Circle(0, 0, 32), Palette.Lacquer, 4);
         canvas.Glow(badge, colour.Faded(0.5f), 3);
         canvas.Stroke(badge, colour.Darker(0.6f), 3);
         canvas.Enamel(badge, colour);

@@ -82,11 +82,7 @@ internal static class LitControls
         canvas.Fill(star, SKShader.CreateSweepGradient(
             default, [.. Palette.Rainbow, Palette.Rainbow[0]], null, SKMatrix.CreateRotationDegrees(90 * phase - 150)));
         for (int angle = 0; angle < 360; angle += 72)
-        {
-            var facet = Shapes.Polygon(
-                [default, Shapes.Polar(Artwork.Unit, angle), Shapes.Polar(Artwork.Unit, angle + 36)]);
-            canvas.Fill(facet, SKColors.White.Faded(0.22f));
-        }
+            canvas.Fill(Shapes.Wedge(Artwork.Unit, angle, angle + 36), SKColors.White.Faded(0.22f));
         canvas.Fill(star, Materials.Radial(default, 32 + 14 * phase, SKColors.White, SKColors.White.Faded(0)));
     }
 

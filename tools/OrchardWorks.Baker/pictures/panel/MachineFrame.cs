@@ -25,7 +25,7 @@ internal static class MachineFrame
     /// <summary>The control's glass with no lamp behind it, set in a brass bezel.</summary>
     private static void Socket(SKCanvas canvas, ControlFace face)
     {
-        var (shape, glass) = (face.Footprint, Fittings.Hollow.Mix(face.Colour, 0.09f));
+        var (shape, glass) = (face.Footprint, Palette.Hollow.Mix(face.Colour, 0.09f));
         var engraving = glass.Mix(face.Colour, 0.2f).Lighter(0.04f);
         canvas.Casting(shape.Grown(face.Layout.Pressable ? 6 : 4), tarnish: 0.28f);
         canvas.Stroke(shape, Palette.Ink, 2);
@@ -44,7 +44,7 @@ internal static class MachineFrame
         if (face.Number is not { } number)
             return null;
 
-        var figures = Alphabet.Set(number).Select(line => line.Thickened(Alphabet.Pen)).Aggregate(Shapes.Plus);
+        var figures = Alphabet.Set(number).Select(line => line.Thickened(Alphabet.Pen)).Aggregate(Reshaping.Plus);
         var (from, to) = (figures.TightBounds, face.NumberBox(phase: 0));
         return figures.Moved(-from.MidX, -from.MidY).Transformed(SKMatrix.CreateScaleTranslation(
             0.92f * to.Width / from.Width, 0.76f * to.Height / from.Height, to.MidX, to.MidY));

@@ -27,10 +27,10 @@ internal static class Readouts
         var dial = Shapes.Circle(0, 0, GaugeRadius);
         canvas.DrawSvg("panel/dial", dial.Bounds);
         canvas.Bevel(dial, 7, SKColors.Black.Faded(0.6f), SKColors.Transparent);
-        var pointer = Shapes.Parse("M0-33 3 0 2 11H-2L-3 0Z").Transformed(SKMatrix.CreateRotationDegrees(needle));
+        var pointer = Shapes.Parse("M0-33 3 0 2 11H-2L-3 0Z").Rotated(needle);
         canvas.Shadow(pointer, 2);
         canvas.Fill(pointer, Palette.Red.Darker(0.25f));
-        canvas.Rivet(0, 0, 5);
+        canvas.Rivet(new(0, 0), 5);
         canvas.Gloss(dial, 0.22f);
         canvas.Moulding(dial, 9);
     }

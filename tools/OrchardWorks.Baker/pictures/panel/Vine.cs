@@ -17,7 +17,7 @@ internal static class Vine
         float bend = measure.Length / bends;
         var points = Enumerable.Range(0, (int)(measure.Length / Step) + 1).Select(i => Stem(i * Step).MapPoint(0, 0));
 
-        Inlay(canvas, Shapes.Polygon(points, closed: false).Thickened(1.7f * size));
+        Inlay(canvas, Shapes.Line(points).Thickened(1.7f * size));
         for (int i = 0; i <= bends; i++)
         {
             float side = i % 2 == 0 ? 1 : -1;

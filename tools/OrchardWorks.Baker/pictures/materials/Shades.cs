@@ -1,8 +1,23 @@
 namespace OrchardWorks.Baker;
 
-/// <summary>Shades of a colour that light shines through.</summary>
-internal static class StainedGlass
+/// <summary>Ways to make one colour from another.</summary>
+internal static class Shades
 {
+    public static SKColor Mix(this SKColor from, SKColor to, float amount)
+    {
+        return new(Channel(from.Red, to.Red), Channel(from.Green, to.Green),
+            Channel(from.Blue, to.Blue), Channel(from.Alpha, to.Alpha));
+
+        byte Channel(byte a, byte b) => (byte)float.Round(float.Lerp(a, b, Math.Clamp(amount, 0, 1)));
+    }
+
+    public static SKColor Lighter(this SKColor colour, float amount) => colour.Mix(SKColors.White, amount);
+
+    public static SKColor Darker(this SKColor colour, float amount) => colour.Mix(SKColors.Black, amount);
+
+    public static SKColor Faded(this SKColor colour, float opacity) =>
+        colour.WithAlpha((byte)(colour.Alpha * Math.Clamp(opacity, 0, 1)));
+
     /// <summary>The colour with more light behind it, where mixing in white would turn it chalky.</summary>
     public static SKColor Heated(this SKColor colour, float heat)
     {

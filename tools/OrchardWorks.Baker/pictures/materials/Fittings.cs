@@ -1,10 +1,8 @@
 namespace OrchardWorks.Baker;
 
-/// <summary>The machine's parts. Their brass has aged, so that it never outshines the fruit.</summary>
+/// <summary>Parts for the machine and its signs. Their brass has aged, so that it never outshines the fruit.</summary>
 internal static class Fittings
 {
-    public static readonly SKColor Hollow = 0xFF060D14, Lacquer = 0xFF101B36;
-
     private static readonly SKColor Copper = 0xFFA85A32, Tarnish = 0xFF1C1206;
 
     /// <summary>A round brass bar that follows the line.</summary>
@@ -36,7 +34,7 @@ internal static class Fittings
     /// <summary>A dark opening with a moulding round it.</summary>
     public static void Well(this SKCanvas canvas, SKPath shape, float rim)
     {
-        canvas.Recess(shape, Hollow, 10);
+        canvas.Recess(shape, Palette.Hollow, 10);
         canvas.Moulding(shape, rim);
     }
 
@@ -53,45 +51,30 @@ internal static class Fittings
         canvas.Bevel(shape, 1.2f, Palette.BrassLight.Faded(0.6f), Tarnish.Faded(0.6f));
     }
 
-    /// <summary>The reflection on the upper half of a piece of glass.</summary>
-    public static void Gloss(this SKCanvas canvas, SKPath shape, float strength)
-    {
-        var box = shape.Bounds;
-        var pane = shape.Grown(-1.5f - 0.04f * Math.Min(box.Width, box.Height));
-        var sky = Shapes.Circle(box.MidX - box.Width * 0.3f, box.MidY - box.Width * 1.2f, box.Width * 1.2f);
-        canvas.Fill(pane.Op(sky, SKPathOp.Intersect), Materials.Linear(new(box.MidX - box.Width * 0.15f, box.Top),
-            new(box.MidX, box.MidY), SKColors.White.Faded(strength), SKColors.White.Faded(strength * 0.15f)));
-    }
-
     /// <summary>Rivets at equal distances along the line, about <paramref name="spacing"/> apart.</summary>
     public static void Rivets(this SKCanvas canvas, SKPath line, float spacing, float radius)
     {
         using var measure = new SKPathMeasure(line);
         int count = (int)float.Round(measure.Length / spacing);
         for (int i = 0; i < count; i++)
-        {
-            var at = measure.GetPosition((i + 0.5f) * measure.Length / count);
-            canvas.Rivet(at.X, at.Y, radius);
-        }
+            canvas.Rivet(measure.GetPosition((i + 0.5f) * measure.Length / count), radius);
     }
 
-    /// <summary>A spoked wheel of the works, seen in the shade.</summary>
-    public static void Gear(this SKCanvas canvas, float x, float y, float radius, float tarnish)
+    /// <summary>A spoked wheel of the works.</summary>
+    public static void GearWheel(this SKCanvas canvas, SKPoint centre, float radius, int teeth, float tarnish = 0)
     {
-        const int Spokes = 6;
-        int teeth = (int)(radius / 3.4f);
-        var wheel = Shapes.Polygon(Enumerable.Range(0, 4 * teeth)
-            .Select(i => Shapes.Polar(i % 4 < 2 ? radius : radius - 9, i * 90f / teeth)));
-        var windows = Shapes.Circle(0, 0, radius * 0.82f - 9).Minus(Shapes.Circle(0, 0, radius * 0.24f));
-        for (int spoke = 0; spoke < Spokes; spoke++)
-        {
-            var line = Shapes.Polygon([default, Shapes.Polar(radius, x + spoke * 360f / Spokes)], closed: false);
-            windows = windows.Minus(line.Thickened(radius * 0.13f));
-        }
-        canvas.Casting(wheel.Minus(windows).Minus(Shapes.Circle(0, 0, radius * 0.08f)).Moved(x, y), tarnish);
+        var spokes = Shapes.Star(6, radius * 1.2f, radius * 0.2f).Plus(Shapes.Circle(default, radius * 0.3f));
+        var windows = Shapes.Circle(default, radius * 0.62f).Minus(spokes);
+        var wheel = Shapes.RoundedGear(teeth, radius).Minus(windows).Moved(centre);
+        var groove = Shapes.Circle(centre, radius * 0.72f);
+        canvas.Shadow(wheel, 4);
+        canvas.Stroke(wheel, Tarnish, 5);
+        canvas.Brass(wheel, 3);
+        canvas.Stroke(groove.Moved(0.8f, 1.1f), Palette.BrassLight, 1.6f);
+        canvas.Stroke(groove, Palette.BrassShadow, 1.6f);
+        canvas.Rivet(centre, radius * 0.14f);
+        canvas.Fill(wheel, Tarnish.Faded(tarnish));
     }
-
-    public static SKPath Mirrored(this SKPath shape) => shape.Transformed(SKMatrix.CreateScale(-1, 1));
 
     private static void Rod(this SKCanvas canvas, SKPath line, float width, SKColor body, SKColor light)
     {
