@@ -13,7 +13,7 @@ internal static class DesktopGame
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
 
-        // Decoding starts before the window is made, which takes as long.
+        // Unpacking starts before the window is made, which takes as long.
         var size = options.Size ?? VideoSystem.FirstWindowSize();
         using var pictures = new PictureLoader(DesktopHost.Assets, VideoSystem.ExpectedPixels(size, options.Fullscreen));
         using var window = new GameWindow(size, options.Fullscreen);
@@ -55,6 +55,7 @@ internal static class DesktopGame
             if (isFirstFrame)
                 Log.Info("First picture shown");
             speakers.IsPaused = false;
+            renderer.PrepareAhead();
             clock.Pace(window.RefreshRate);
         }
     }

@@ -8,31 +8,31 @@ internal sealed unsafe class Speakers : IDisposable
     private const int Channels = 2;
     private const int ChunkLength = 512 * Channels;
 
-    private readonly Lazy<nint> mStream;
     private GCHandle<Mixer> mMixer = new(new());
-
-    public Speakers() => mStream = new(Open);
+    private SDL_AudioStream* mStream;
 
     public Mixer Mixer => mMixer.Target;
 
-    /// <summary>True at first: opening the device can be slow, so it waits until the first picture is up.</summary>
+    /// <summary>
+    /// True at first: opening the device can be slow, so it waits until the first picture is up.
+    /// Pausing closes the device, whose thread would otherwise keep waking to play silence.
+    /// </summary>
     public bool IsPaused
     {
         get;
         set
         {
-            if (field != value && mStream.Value != 0)
-                _ = value ? SDL_PauseAudioStreamDevice(Stream) : SDL_ResumeAudioStreamDevice(Stream);
+            if (field == value)
+                return;
+            SDL_DestroyAudioStream(mStream);
+            mStream = value ? null : Open();
             field = value;
         }
     } = true;
 
-    private SDL_AudioStream* Stream => (SDL_AudioStream*)mStream.Value;
-
     public void Dispose()
     {
-        if (mStream.IsValueCreated)
-            SDL_DestroyAudioStream(Stream);
+        IsPaused = true;
         mMixer.Dispose();
     }
 
@@ -48,14 +48,14 @@ internal sealed unsafe class Speakers : IDisposable
     }
 
     /// <summary>A stream on the default device follows it from one piece of hardware to the next, or to none.</summary>
-    private nint Open()
+    private SDL_AudioStream* Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mMixer))
             : null;
-        if (stream is null)
+        if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
             Log.Warning($"There will be no sound: {SDL_GetError()}");
-        return (nint)stream;
+        return stream;
     }
 }

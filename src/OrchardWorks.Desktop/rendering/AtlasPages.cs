@@ -1,11 +1,13 @@
 namespace OrchardWorks.Desktop;
 
-/// <summary>The pictures of one density. Pages are decoded in the background and become textures when first drawn.</summary>
-internal sealed unsafe class AtlasPages : IDisposable
+/// <summary>
+/// The pictures of one density. The first picture's pages start loading at once. The others follow one by one between
+/// frames, so that they neither delay the start nor all lie unpacked in memory together.
+/// </summary>
+internal sealed class AtlasPages : IDisposable
 {
     private readonly AtlasIndex mIndex;
-    private readonly Task<nint>[] mSurfaces;
-    private readonly Texture?[] mTextures;
+    private readonly AtlasPage[] mPages;
 
     public AtlasPages(string assets, int density)
     {
@@ -15,46 +17,26 @@ internal sealed unsafe class AtlasPages : IDisposable
 
         Density = density;
         mIndex = AtlasIndex.Read(folder);
-        mSurfaces = [.. mIndex.Pages.Select(page => Task.Run(() => Decode(Path.Combine(folder, page))))];
-        mTextures = new Texture[mSurfaces.Length];
+        mPages = [.. mIndex.Pages.Select(page => new AtlasPage(Path.Combine(folder, page)))];
+        foreach (var page in mPages[..mIndex.OpeningPages])
+            page.Unpack();
     }
 
     public int Density { get; }
 
-    public bool IsDecoded => Array.TrueForAll(mSurfaces, static surface => surface.IsCompleted);
+    public bool IsLoaded => NextToLoad is null;
+
+    private AtlasPage? NextToLoad => Array.Find(mPages, static page => !page.IsLoaded);
 
     public AtlasRegion Find(SpriteSheet sheet, int frame) => mIndex.Find(sheet, frame);
 
-    public Texture Page(int page, GameWindow window) => mTextures[page] ??= Upload(page, window);
+    public Texture Page(int page, GameWindow window) => mPages[page].Load(window);
+
+    public void LoadMore(GameWindow window) => NextToLoad?.LoadMore(window);
 
     public void Dispose()
     {
-        for (int page = 0; page < mTextures.Length; page++)
-        {
-            if (mTextures[page] is { } texture)
-                texture.Dispose();
-            else
-                SDL_DestroySurface((SDL_Surface*)mSurfaces[page].Result);
-        }
-    }
-
-    private static nint Decode(string path)
-    {
-        var decoded = SDL_LoadPNG(path);
-        if (decoded is null || decoded->format == SDL_PIXELFORMAT_RGBA32)
-            return (nint)decoded;
-        var converted = SDL_ConvertSurface(decoded, SDL_PIXELFORMAT_RGBA32);
-        SDL_DestroySurface(decoded);
-        return (nint)converted;
-    }
-
-    private Texture Upload(int page, GameWindow window)
-    {
-        var surface = (SDL_Surface*)mSurfaces[page].Result;
-        if (surface is null)
-            throw new MissingResourceException("readable atlas page", mIndex.Pages[page]);
-        var texture = new Texture(window, surface->w, surface->h, surface->pixels, surface->pitch);
-        SDL_DestroySurface(surface);
-        return texture;
+        foreach (var page in mPages)
+            page.Dispose();
     }
 }

@@ -19,7 +19,7 @@ public sealed class PictureLoader(string assets, Vector2 expectedScreenSize) : I
     internal AtlasPages PagesFor(Vector2 screenSize)
     {
         ObjectDisposedException.ThrowIf(mCurrent is null, this);
-        if (mNext is { IsDecoded: true })
+        if (mNext is { IsLoaded: true })
         {
             mCurrent.Dispose();
             (mCurrent, mNext) = (mNext, null);
@@ -28,6 +28,8 @@ public sealed class PictureLoader(string assets, Vector2 expectedScreenSize) : I
             mNext = new(assets, wanted);
         return mCurrent;
     }
+
+    internal void LoadMore(GameWindow window) => (mNext ?? mCurrent)?.LoadMore(window);
 
     private static int DensityFor(Vector2 screenSize)
     {

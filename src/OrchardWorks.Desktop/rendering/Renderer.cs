@@ -30,6 +30,13 @@ public sealed unsafe class Renderer(GameWindow window, PictureLoader pictures) :
 
     public void Present() => SDL_RenderPresent(window.Device);
 
+    /// <summary>Gets ready, a little in each call, what later frames would otherwise have to wait for.</summary>
+    public void PrepareAhead()
+    {
+        pictures.LoadMore(window);
+        mTexts.WarmUp();
+    }
+
     public void Dispose()
     {
         mTexts.Dispose();

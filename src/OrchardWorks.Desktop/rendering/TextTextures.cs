@@ -17,10 +17,12 @@ internal sealed class TextTextures(GameWindow window) : IDisposable
         return texture;
     }
 
+    /// <summary>The first text ever set is slow. This gets that over in the background, before the first dialog.</summary>
+    public void WarmUp() =>
+        mWarmUp ??= Task.Run(static () => Typesetter.Measure(new("Orchard Works", "en", 20, new(100))));
+
     public void EndFrame()
     {
-        // The first text ever set is slow. Get that over after the first frame, and before the first dialog.
-        mWarmUp ??= Task.Run(static () => Typesetter.Measure(new("Orchard Works", "en", 20, new(100))));
         foreach (var unused in mLastFrame.Values)
             unused.Dispose();
         mLastFrame.Clear();
@@ -43,6 +45,8 @@ internal sealed class TextTextures(GameWindow window) : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         Typesetter.Paint(canvas, layout, new(margin, margin), SKColors.White);
-        return new(window, bitmap.Width, bitmap.Height, bitmap.GetPixels(), bitmap.RowBytes);
+        var texture = new Texture(window, bitmap.Width, bitmap.Height);
+        texture.SetRows(0, bitmap.Height, bitmap.GetPixels(), bitmap.RowBytes);
+        return texture;
     }
 }

@@ -7,7 +7,10 @@ namespace OrchardWorks.Engine;
 public readonly record struct AtlasRegion(int Page, Box Texels, Box Trim);
 
 /// <summary>The table of contents of all pictures baked at one density. The baker writes it, the host reads it.</summary>
-public sealed record AtlasIndex(IReadOnlyList<string> Pages, IReadOnlyDictionary<string, AtlasRegion[]> Sheets)
+/// <param name="Pages">The names of their <see cref="AtlasPageFile"/>s, in the order in which they are needed.</param>
+/// <param name="OpeningPages">How many of them the game's first picture needs.</param>
+public sealed record AtlasIndex(
+    IReadOnlyList<string> Pages, int OpeningPages, IReadOnlyDictionary<string, AtlasRegion[]> Sheets)
 {
     public const string FileName = "atlas.index";
 
@@ -37,8 +40,9 @@ public sealed record AtlasIndex(IReadOnlyList<string> Pages, IReadOnlyDictionary
     {
         using var reader = new BinaryReader(File.OpenRead(Path.Combine(folder, FileName)));
         var pages = ReadList(reader.ReadString);
+        int openingPages = reader.ReadInt32();
         var sheets = ReadList(() => (reader.ReadString(), ReadList(ReadRegion)));
-        return new(pages, sheets.ToDictionary());
+        return new(pages, openingPages, sheets.ToDictionary());
 
         AtlasRegion ReadRegion() => new(reader.ReadInt32(), ReadBox(), ReadBox());
         Box ReadBox() => new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
@@ -49,6 +53,7 @@ public sealed record AtlasIndex(IReadOnlyList<string> Pages, IReadOnlyDictionary
     {
         using var writer = new BinaryWriter(File.Create(Path.Combine(folder, FileName)));
         WriteList(Pages, writer.Write);
+        writer.Write(OpeningPages);
         WriteList(Sheets, sheet =>
         {
             writer.Write(sheet.Key);

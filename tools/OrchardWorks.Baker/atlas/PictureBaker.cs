@@ -16,7 +16,7 @@ internal static class PictureBaker
         public SKRectI Ink { get; } = Raster.Inked();
     }
 
-    private sealed record Page(string File, ShelfPacker Shelves, List<(Frame Frame, SKPointI At)> Content);
+    private sealed record Page(Atlas Atlas, string File, ShelfPacker Shelves, List<(Frame Frame, SKPointI At)> Content);
 
     public static void Bake(string folder)
     {
@@ -31,7 +31,7 @@ internal static class PictureBaker
         Parallel.ForEach(AtlasIndex.Densities.ToArray(), density => Bake(masters, density, AtlasIndex.Folder(folder, density)));
 
         var icon = Gallery.Find(Pictures.WindowIcon.Name).Render(0);
-        icon.Save(Path.Combine(folder, "icon.png"), straightAlpha: true);
+        icon.SaveAsPng(Path.Combine(folder, "icon.png"));
     }
 
     private static void Bake(Frame[] masters, int density, string folder)
@@ -47,7 +47,7 @@ internal static class PictureBaker
             var raster = new Raster(page.Shelves.Used.Width, page.Shelves.Used.Height);
             foreach (var (frame, at) in page.Content)
                 raster.Paste(frame.Raster, frame.Ink, at, Border);
-            raster.Save(Path.Combine(folder, page.File));
+            raster.SaveAsPage(Path.Combine(folder, page.File));
         });
         IndexOf(pages).Write(folder);
     }
@@ -63,7 +63,8 @@ internal static class PictureBaker
                 var (width, height) = (frame.Ink.Width + 2 * Border, frame.Ink.Height + 2 * Border);
                 if (page?.Shelves.Place(width, height) is not { } corner)
                 {
-                    page = new($"{atlas.Key}-{pages.Count}.png".ToLowerInvariant(), new(pageWidth, LargestPage), []);
+                    string file = $"{atlas.Key}-{pages.Count}.page".ToLowerInvariant();
+                    page = new(atlas.Key, file, new(pageWidth, LargestPage), []);
                     pages.Add(page);
                     corner = page.Shelves.Place(width, height)
                         ?? throw new InvalidOperationException($"\"{frame.Artwork.Sheet.Name}\" is larger than a page.");
@@ -87,7 +88,7 @@ internal static class PictureBaker
                     Fraction(frame.Ink, new(frame.Raster.Width, frame.Raster.Height)));
             }
         }
-        return new([.. pages.Select(page => page.File)], sheets);
+        return new([.. pages.Select(page => page.File)], pages.Count(page => page.Atlas <= Atlas.Intro), sheets);
 
         static Box Fraction(SKRectI part, SKSizeI whole)
         {

@@ -14,7 +14,7 @@ internal sealed class Raster(int width, int height)
     public static Raster Paint(int width, int height, Action<SKCanvas> paint)
     {
         var raster = new Raster(width, height);
-        raster.Lend(SKAlphaType.Premul, pixels =>
+        raster.Lend(pixels =>
         {
             using var surface = SKSurface.Create(pixels);
             paint(surface.Canvas);
@@ -76,27 +76,27 @@ internal sealed class Raster(int width, int height)
         }
     }
 
-    public void DrawOn(SKCanvas canvas, SKPoint at) => Lend(SKAlphaType.Premul, pixels =>
+    public void DrawOn(SKCanvas canvas, SKPoint at) => Lend(pixels =>
     {
         using var image = SKImage.FromPixelCopy(pixels);
         canvas.DrawImage(image, at, SKSamplingOptions.Default);
     });
 
-    /// <summary>Writes a PNG. By default the values stay premultiplied, as the renderer wants them.</summary>
-    public void Save(string path, bool straightAlpha = false) =>
-        Lend(straightAlpha ? SKAlphaType.Premul : SKAlphaType.Unpremul, pixels =>
-        {
-            using var file = File.Create(path);
-            pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
-        });
+    public void SaveAsPage(string path) => AtlasPageFile.Write(path, width, MemoryMarshal.AsBytes(mPixels.AsSpan()));
+
+    public void SaveAsPng(string path) => Lend(pixels =>
+    {
+        using var file = File.Create(path);
+        pixels.Encode(file, SKPngEncoderOptions.Default);
+    });
 
     private Span<uint> Row(int y) => mPixels.AsSpan(y * width, width);
 
-    private void Lend(SKAlphaType alpha, Action<SKPixmap> use)
+    private void Lend(Action<SKPixmap> use)
     {
         using var pin = new PinnedGCHandle<uint[]>(mPixels);
         using var pixels = new SKPixmap(
-            new(width, height, SKColorType.Rgba8888, alpha), Marshal.UnsafeAddrOfPinnedArrayElement(mPixels, 0));
+            new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), Marshal.UnsafeAddrOfPinnedArrayElement(mPixels, 0));
         use(pixels);
     }
 }

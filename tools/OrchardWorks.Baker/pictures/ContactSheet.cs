@@ -23,6 +23,6 @@ internal static class ContactSheet
             canvas.Clear(Palette.Enamel);
             foreach (var (frame, place) in frames.Zip(places))
                 frame.DrawOn(canvas, place);
-        }).Save(file);
+        }).SaveAsPng(file);
     }
 }
