@@ -14,6 +14,8 @@ internal sealed unsafe class AtlasPage(string path) : IDisposable
     private Texture? mTexture;
     private int mRowsUploaded;
 
+    static AtlasPage() => NativeHeap.ReturnLargeBlocks();
+
     public bool IsLoaded => mRowsUploaded == mFile.Height;
 
     /// <summary>Starts unpacking, unless it has been started.</summary>
