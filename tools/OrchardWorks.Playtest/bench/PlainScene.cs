@@ -24,7 +24,10 @@ internal sealed unsafe class PlainScene
         mSprite = Noise(SpriteSize, SpriteSize, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         var room = window.PixelSize - new Vector2(SpriteSize);
         foreach (ref var place in mPlaces.AsSpan())
-            place = new() { x = mRandom.NextSingle() * room.X, y = mRandom.NextSingle() * room.Y, w = SpriteSize, h = SpriteSize };
+        {
+            var corner = new Vector2(mRandom.NextSingle(), mRandom.NextSingle()) * room;
+            place = new() { x = corner.X, y = corner.Y, w = SpriteSize, h = SpriteSize };
+        }
     }
 
     public void Draw()

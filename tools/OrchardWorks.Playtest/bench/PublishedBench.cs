@@ -14,7 +14,8 @@ internal sealed class PublishedBench(string game, string emptyWindow)
 
     private const string ClickPlay = "mousemove --window %1 602 550 click 1";
     private const string PushMiddleCog =
-        "mousemove --window %1 640 395 mousedown 1 sleep 0.1 mousemove --window %1 670 395 sleep 0.1 mouseup 1 sleep 0.5";
+        "mousemove --window %1 640 395 mousedown 1 sleep 0.1 "
+        + "mousemove --window %1 670 395 sleep 0.1 mouseup 1 sleep 0.5";
 
     private static readonly TimeSpan TimeMinimised = TimeSpan.FromSeconds(5);
 
@@ -40,8 +41,10 @@ internal sealed class PublishedBench(string game, string emptyWindow)
 
         using var process = new WindowProcess(game);
         double[] inGames = [.. Enumerable.Range(0, Games).Select(_ => MegabytesInAGame(process))];
+        ShowText(process);
         double peak = process.PeakMegabytes, growth = inGames[^1] - inGames[SettlingGames];
-        yield return new("peak memory in play", $"{peak:0} MB, {peak - empty:0} above the {empty:0} MB of an empty window",
+        yield return new("peak memory in play",
+            $"{peak:0} MB, {peak - empty:0.0} above the {empty:0} MB of an empty window",
             $"at most {MaxExtraMegabytes} above", peak - empty <= MaxExtraMegabytes);
         yield return new("memory from game to game", $"{string.Join(", ", inGames.Select(size => $"{size:0.0}"))} MB",
             $"no growth after game {SettlingGames + 1}, to within {NoiseMegabytes} MB", growth <= NoiseMegabytes);
@@ -63,6 +66,13 @@ internal sealed class PublishedBench(string game, string emptyWindow)
         process.Await("PLAY Current level", trying: ClickPlay);
         // A click beside the machine skips the interstitial, and does nothing if there is none.
         process.Await("Activated Game Cogs", trying: "mousemove --window %1 20 700 click 1");
+    }
+
+    /// <summary>A game played to its end would open a dialog, and with it the fonts. This one is quicker to reach.</summary>
+    private static void ShowText(WindowProcess process)
+    {
+        process.Await("Asking Yes/No", trying: "key Escape");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
     }
 
     private static double MegabytesInAGame(WindowProcess process)
