@@ -43,7 +43,7 @@ public sealed class PatternCard : ServiceScreen<ShowResult>
         }
         foreach (var (cell, fruit) in example.Cells.Zip(example.Fruit))
             AddPopping(Pictures.Gems, (int)fruit, PlaceOf(cell), FruitScale);
-        mRing = Add(new Image(Pictures.UnderPulse, new(PointsCentre, Vector2.Zero)) { Tint = Gold });
+        mRing = Add(new Image(Pictures.UnderPulse, new(PointsCentre, Vector2.Zero)));
         AddPopping(Pictures.FlyingScores, (int)pattern.Score, PointsCentre, PointsScale).Tint = Gold;
 
         AddWell(TimeTrack.Inset(-4, -4));

@@ -8,7 +8,7 @@ internal static class EffectArt
         Effect(Pictures.TouchArrow, 1, Arrows.DrawTouch),
         Effect(Pictures.DemoArrow, 1.4f, Arrows.DrawDemo, Atlas.Dialogs),
         Effect(Pictures.CogDust, 0.35f, CogDust.Draw),
-        new(Pictures.GemSparks, Atlas.Play, GemSparks.DrawnSize, InUnitSquare(GemSparks.Draw)),
+        Effect(Pictures.GemSparks, 0.5f, GemSparks.Draw),
         Effect(Pictures.ButtonSparks, 0.4f, ButtonSparks.Draw),
         Effect(Pictures.UnderPulse, 2.5f, UnderPulse.Draw),
         Effect(Pictures.Explosion, 1, Burst.Draw),

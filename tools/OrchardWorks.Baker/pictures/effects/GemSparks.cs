@@ -6,8 +6,6 @@ internal static class GemSparks
     private const int Types = 8;
     private const int Cloud = 6, Explode = 7;
 
-    public static Vector2 DrawnSize(int frame) => Pictures.GemSparks.Size * (frame % Types == Explode ? 0.55f : 0.36f);
-
     public static void Draw(SKCanvas canvas, int frame)
     {
         var (step, type) = Math.DivRem(frame, Types);

@@ -46,6 +46,7 @@ internal static class NightOrchard
             canvas.Halo(at, size * 8, Firefly.Faded(0.55f));
             canvas.Fill(Shapes.Circle(at, size), Firefly.Lighter(0.6f));
         }
+        canvas.Vignette(bounds);
     }
 
     private static void Stars(SKCanvas canvas, SKRect bounds, Random random)

@@ -1,6 +1,6 @@
 namespace OrchardWorks.Baker;
 
-/// <summary>The kinds of light that effects are made of.</summary>
+/// <summary>The kinds of light that effects and scenery are made of.</summary>
 internal static class Lights
 {
     private static readonly SKBlender Uncovering = SKRuntimeEffect.CreateBlender("""
@@ -35,6 +35,20 @@ internal static class Lights
     {
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawPaint(paint);
+    }
+
+    /// <summary>Lets scenery sink into the night at its edges, where the masks of an odd-shaped screen begin.</summary>
+    public static void Vignette(this SKCanvas canvas, SKRect scenery)
+    {
+        const float Reach = 60;
+        var (night, all) = (Palette.Night, Shapes.Rounded(scenery, 0));
+        SKColor[] fade = [night, night.Faded(0.5f), night.Faded(0.2f), night.Faded(0.05f), night.Faded(0)];
+        SKPoint near = scenery.Location, far = new(scenery.Right, scenery.Bottom);
+        foreach (var inwards in (ReadOnlySpan<SKPoint>)[new(Reach, 0), new(0, Reach)])
+        {
+            canvas.Fill(all, Materials.Linear(near, near + inwards, fade));
+            canvas.Fill(all, Materials.Linear(far, far - inwards, fade));
+        }
     }
 
     /// <summary>

@@ -13,6 +13,7 @@ internal static class MachineFrame
         canvas.Translate(half == 0 ? bounds.Right : bounds.Left, 0);
         canvas.Clear(Palette.Night);
         canvas.DrawSvg("panel/orchard", Field);
+        canvas.Vignette(Field);
         Cabinet.Draw(canvas);
         Readouts.Draw(canvas);
         ControlPlates.Draw(canvas);
