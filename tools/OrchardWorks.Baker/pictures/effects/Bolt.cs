@@ -4,7 +4,7 @@ namespace OrchardWorks.Baker;
 internal static class Bolt
 {
     private const int Frames = 8, Kinks = 5;
-    private const float Reach = 43;
+    private const float Reach = 40;
 
     public static void Draw(SKCanvas canvas, int frame)
     {
