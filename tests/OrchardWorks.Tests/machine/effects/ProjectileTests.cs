@@ -99,7 +99,8 @@ public sealed class ProjectileTests : IDisposable
             Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], letters.Select(letter => letter.Frame));
             Assert.Equal([-4, -3, -2, -1, 1, 2, 3, 4], letters.Select(letter => letter.Pose.Position.X));
             Assert.Equal(1, letters[0].Pose.Position.Y, 0.001f);
-            Assert.Equal(letters.Select(letter => letter.Pose), mPool.Shown(Layer.GameOverShades).Select(shade => shade.Pose));
+            Assert.Equal(letters.Select(letter => letter.Pose),
+                mPool.Shown(Layer.GameOverShades).Select(shade => shade.Pose));
 
             Pool.InitGameOverFirework();
             mPool.Run(2.75f - mPool.Game.FrameTime);

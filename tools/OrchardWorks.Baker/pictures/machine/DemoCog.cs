@@ -12,6 +12,7 @@ internal static class DemoCog
     private const float FruitHalf = 33;
 
     private static readonly GemType[] Row = [ORANGE, STRAWBERRY, APPLE], Column = [LEMON, STRAWBERRY, GRAPES];
+    private static readonly float[] Spotlight = [1.5f, 0, 0, 0, 0, 0, 1.5f, 0, 0, 0, 0, 0, 1.3f, 0, 0, 0, 0, 0, 1, 0];
 
     public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
     {
@@ -20,8 +21,13 @@ internal static class DemoCog
         float slots = -progress * BandLength;
 
         canvas.Scale(CogShare * bounds.Width / (2 * Cog.Radius));
-        canvas.Fill(Shapes.Circle(0, 0, 0.95f * Cog.Radius), Palette.BrassShadow.Faded(0.5f), blur: 6);
+        canvas.Fill(Shapes.Circle(0, 0, 0.95f * Cog.Radius), Palette.Hollow.Faded(0.6f), blur: 6);
+
+        // Here the cog is the subject, so it gets more light than it has in the machine.
+        using var spotlit = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(Spotlight) };
+        canvas.SaveLayer(spotlit);
         Cog.Draw(canvas, along, slots);
+        canvas.Restore();
 
         DrawFruit(canvas, resting[0], new(along.Y, along.X), -1);
         DrawFruit(canvas, resting[^1], new(along.Y, along.X), 1);
