@@ -36,6 +36,15 @@ internal sealed class FlyingScoreScript(Sprite sprite, Sprite light) : Effect(sp
         HeadFor(new(peak, scale: 1 + 0.05f * rank), seconds: 1 + 0.075f * rank);
     }
 
+    /// <summary>Shifts the number and the rest of its present stage.</summary>
+    public void AdjustPosition(Vector2 offset)
+    {
+        Sprite.Pose.Position += offset;
+        mFrom.Position += offset;
+        mTo.Position += offset;
+        light.Follow(Sprite);
+    }
+
     /// <summary>However a flight ends, its points arrive.</summary>
     public override void DisableItem()
     {
