@@ -12,6 +12,8 @@ internal sealed class BusyPlay : IDisposable
     private const int FramesPerPress = 6;
     private const int Plenty = 400;
 
+    private static readonly ITEM_TYPES[] Lights = Enum.GetValues<ITEM_TYPES>()[(int)HOLD_LFT..];
+
     private static readonly ITEM_TYPES[] Powers =
         [MID_ROW_RGT_ARROW, WIND_BUTTON, ROTATE_CW, WILDCARD, BTM_ROW_LFT_ARROW, LIGHTNING_BUTTON];
 
@@ -40,6 +42,7 @@ internal sealed class BusyPlay : IDisposable
     {
         var machine = mGame.Machine;
         mGame.App.Score.CurrentHealth = 100;
+        mGame.Light(Lights);
         mDust.addDust(Dust);
         var cell = Cell.AllSlots[mFrame % Cell.AllSlots.Length];
         machine.Cogs.GemSparks.AddLaserCentralSparks(cell.Position, Plenty, GemSparkArrayScript.RandomStar());
@@ -50,7 +53,6 @@ internal sealed class BusyPlay : IDisposable
         bool isIdle = machine.IsAtRest && !machine.Cogs.IsAnyCycleRequested;
         if (isIdle)
             mGame.FillBoard();
-        mGame.Light(Enum.GetValues<ITEM_TYPES>().AsSpan((int)HOLD_LFT));
         mGame.Press(ControlLayout.Of(isIdle ? Powers[mPowersUsed++ % Powers.Length] : SCORE_5000).Position);
         mGame.Release();
     }
