@@ -2,13 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace OrchardWorks.Desktop;
 
-/// <summary>One page on its way from the disk to a texture: unpacked in the background, uploaded a little at a time.</summary>
+/// <summary>One page on its way to a texture: unpacked in the background, uploaded a little at a time.</summary>
 internal sealed unsafe class AtlasPage(string path) : IDisposable
 {
     /// <summary>Few enough not to make a frame late.</summary>
     private const int RowsPerStep = 256;
 
-    private readonly AtlasPageFile mFile = Reading(path, () => new AtlasPageFile(path));
+    private readonly AtlasPageFile mFile = Open(path);
     private Task? mUnpacking;
     private byte* mPixels;
     private Texture? mTexture;
@@ -46,27 +46,38 @@ internal sealed unsafe class AtlasPage(string path) : IDisposable
 
     public void Dispose()
     {
-        mUnpacking?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (mUnpacking is not null)
+            _ = Succeeds(mUnpacking);
         FreePixels();
         mTexture?.Dispose();
     }
 
-    private static T Reading<T>(string path, Func<T> read)
+    private static AtlasPageFile Open(string path)
     {
         try
         {
-            return read();
+            return new(path);
         }
-        catch (Exception failure) when (failure.GetBaseException() is IOException or InvalidDataException)
+        catch (IOException)
         {
-            throw new MissingResourceException("readable atlas page", path);
+            throw Unreadable(path);
         }
+    }
+
+    private static MissingResourceException Unreadable(string path) => new("readable atlas page", path);
+
+    /// <summary>Waits until no thread writes to the pixels any more. False if they could not all be read.</summary>
+    private static bool Succeeds(Task unpacking)
+    {
+        unpacking.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        return unpacking.IsCompletedSuccessfully;
     }
 
     private void Upload(GameWindow window, int maxRows)
     {
         mTexture ??= new(window, mFile.Width, mFile.Height);
-        Reading(path, () => Unpack().Wait(Timeout.Infinite));
+        if (!Succeeds(Unpack()))
+            throw Unreadable(path);
         int rows = Math.Min(maxRows, mFile.Height - mRowsUploaded);
         mTexture.SetRows(mRowsUploaded, rows, (nint)(mPixels + mRowsUploaded * mFile.Pitch), mFile.Pitch);
         mRowsUploaded += rows;

@@ -8,7 +8,7 @@ internal static class NativeHeap
     private const int M_MMAP_THRESHOLD = -3;
     private const int LargeBlock = 2 << 20;
 
-    /// <summary>Has large blocks go back to the system when freed. Left to itself, glibc keeps those of up to 32 MB.</summary>
+    /// <summary>Has large blocks go back to the system when freed. By itself, glibc keeps any up to 32 MB.</summary>
     public static void ReturnLargeBlocks()
     {
         if (OperatingSystem.IsLinux())

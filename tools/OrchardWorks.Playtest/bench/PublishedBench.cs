@@ -68,7 +68,7 @@ internal sealed class PublishedBench(string game, string emptyWindow)
         process.Await("Activated Game Cogs", trying: "mousemove --window %1 20 700 click 1");
     }
 
-    /// <summary>A game played to its end would open a dialog, and with it the fonts. This one is quicker to reach.</summary>
+    /// <summary>The end of a game would open a dialog, and with it the fonts. This one is quicker to reach.</summary>
     private static void ShowText(WindowProcess process)
     {
         process.Await("Asking Yes/No", trying: "key Escape");

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace OrchardWorks.Playtest;
 
-/// <summary>The cost of a step of busy play with its draw list: headless, and compiled by the JIT once it is warm.</summary>
+/// <summary>The cost of a step of busy play with its draw list: headless, on the warmed-up JIT.</summary>
 internal static class StepBench
 {
     private const int WarmUpRounds = 10, Rounds = 15;

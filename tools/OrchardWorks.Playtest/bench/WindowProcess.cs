@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace OrchardWorks.Playtest;
 
-/// <summary>A program with a window, run until its first picture and from then on watched and worked from outside.</summary>
+/// <summary>A program with a window, run until its first picture and then watched and worked from outside.</summary>
 internal sealed class WindowProcess : IDisposable
 {
     private const double Megabyte = 1 << 20;
@@ -46,7 +46,7 @@ internal sealed class WindowProcess : IDisposable
         }
     }
 
-    /// <summary>Waits for a later log line with this text in it, repeating a command whenever the log falls silent.</summary>
+    /// <summary>Waits for a later log line with this text, repeating a command whenever the log is silent.</summary>
     public void Await(string text, string? trying = null)
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience;)
