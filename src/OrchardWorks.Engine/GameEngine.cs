@@ -22,11 +22,13 @@ public sealed class GameEngine
 
     public GameEngine(IHost host, Templates templates, Vector2 screenSize, ulong seed)
     {
-        (Host, Templates, ScreenSize, Random) = (host, templates, screenSize, new(seed));
+        (Host, Templates, ScreenSize) = (host, templates, screenSize);
+        Random = new(seed);
         MakeCurrent();
     }
 
-    public static GameEngine Current => sCurrent ?? throw new InvalidOperationException("No engine runs on this thread.");
+    public static GameEngine Current =>
+        sCurrent ?? throw new InvalidOperationException("No engine runs on this thread.");
 
     public IHost Host { get; }
 
@@ -61,9 +63,7 @@ public sealed class GameEngine
     {
         MakeCurrent();
         DeltaTime = Math.Clamp(deltaTime, 0, MaxDeltaTime);
-        // Counted first: what these actions post in turn waits for the next frame.
-        for (int due = mPosted.IsEmpty ? 0 : mPosted.Count; due > 0 && mPosted.TryDequeue(out var action); due--)
-            action();
+        RunPosted();
         GameInput = Canvases.Route(Events.NextFrame(), ScreenSize);
         Objects.Step(DeltaTime);
     }
@@ -84,5 +84,15 @@ public sealed class GameEngine
     {
         MakeCurrent();
         Objects.DestroyAll();
+    }
+
+    private void RunPosted()
+    {
+        // Counted first: what these actions post in turn waits for the next frame.
+        for (int due = mPosted.Count; due > 0; due--)
+        {
+            if (mPosted.TryDequeue(out var action))
+                action();
+        }
     }
 }

@@ -13,7 +13,8 @@ public static class Rng
     public static int Index(int count) => (int)Range(0, count - 0.01f);
 
     /// <summary>A whole number from <paramref name="from"/> up to but not including <paramref name="below"/>.</summary>
-    public static int Whole(int from, int below) => from + (int)(GameEngine.Current.Random.Next() % (ulong)(below - from));
+    public static int Whole(int from, int below) =>
+        from + (int)(GameEngine.Current.Random.Next() % (ulong)(below - from));
 }
 
 /// <summary>The SplitMix64 generator: unlike <see cref="Random"/>, its sequence is the same on every runtime.</summary>

@@ -24,7 +24,11 @@ public abstract class Effect(Sprite sprite)
     public virtual void DisableItem() => IsActive = Sprite.Visible = false;
 
     /// <summary>Starts the effect's life, or its next stage. The caller shows the sprite.</summary>
-    protected void Begin(float lifetime, float elapsed = 0) => (IsActive, mLifetime, mElapsed) = (true, lifetime, elapsed);
+    protected void Begin(float lifetime, float elapsed = 0)
+    {
+        IsActive = true;
+        (mLifetime, mElapsed) = (lifetime, elapsed);
+    }
 
     /// <summary>Poses the sprite for a progress from 0 to 1.</summary>
     protected abstract void Animate(float progress, float deltaTime);

@@ -11,7 +11,11 @@ public sealed class EffectPool<T>(T[] effects) where T : Effect
     public T? Take() => Take(out _);
 
     /// <inheritdoc cref="Take()"/>
-    public T? Take(out int handle) => (handle = mPool.Take()) == Pool<T>.None ? null : effects[handle];
+    public T? Take(out int handle)
+    {
+        handle = mPool.Take();
+        return handle == Pool<T>.None ? null : effects[handle];
+    }
 
     public void ManualUpdate()
     {

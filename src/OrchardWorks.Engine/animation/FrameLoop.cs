@@ -8,7 +8,12 @@ public struct FrameLoop(int steps, float secondsPerStep)
     public int Step { get; private set; }
 
     /// <summary>Lets a frame's time pass, and gives the step to show.</summary>
-    public int Advance() => mTicker.Tick() ? Step = (Step + 1) % steps : Step;
+    public int Advance()
+    {
+        if (mTicker.Tick())
+            Step = (Step + 1) % steps;
+        return Step;
+    }
 
     /// <summary>Goes back to the first step, keeping the beat.</summary>
     public void Rewind() => Step = 0;

@@ -20,7 +20,8 @@ public struct LifeCycle(Phase phase)
     /// <summary>Heads for the screen or away from it, turning back midway from where it is.</summary>
     public void HeadFor(bool onScreen, float seconds)
     {
-        if (onScreen == Phase is Phase.Appearing or Phase.OnScreen)
+        bool isComingOrThere = Phase is Phase.Appearing or Phase.OnScreen;
+        if (onScreen == isComingOrThere)
             return;
         float retraced = IsMoving ? seconds * (1 - Progress) : 0;
         Start(onScreen ? Phase.Appearing : Phase.Disappearing, seconds);
@@ -30,7 +31,10 @@ public struct LifeCycle(Phase phase)
     /// <summary>Lets a frame's time pass. True in the frame in which an appearance or disappearance ends.</summary>
     public bool Advance()
     {
-        if (!IsMoving || (mElapsed += Time.Delta) < mDuration)
+        if (!IsMoving)
+            return false;
+        mElapsed += Time.Delta;
+        if (mElapsed < mDuration)
             return false;
         Phase = Phase == Phase.Appearing ? Phase.OnScreen : Phase.DisappearComplete;
         return true;

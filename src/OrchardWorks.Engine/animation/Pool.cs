@@ -1,13 +1,11 @@
 namespace OrchardWorks.Engine;
 
-/// <summary>A fixed number of objects, made once and handed out lowest index first. The index is an object's handle.</summary>
+/// <summary>Objects that are made once and handed out lowest index first. The index is an object's handle.</summary>
 public sealed class Pool<T>(T[] items)
 {
     public const int None = -1;
 
     private readonly bool[] mTaken = new bool[items.Length];
-
-    public int Size => items.Length;
 
     public int TakenCount => mTaken.AsSpan().Count(true);
 

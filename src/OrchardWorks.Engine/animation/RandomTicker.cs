@@ -12,7 +12,8 @@ public struct RandomTicker(FloatRange interval, float firstAfter)
     /// <summary>Lets a frame's time pass. True when a tick is due.</summary>
     public bool Tick()
     {
-        if ((mTimeToGo -= Time.Delta) > 0)
+        mTimeToGo -= Time.Delta;
+        if (mTimeToGo > 0)
             return false;
         mTimeToGo = interval.Random();
         return true;

@@ -9,7 +9,7 @@ public struct Ticker(float interval, float firstAfter)
     {
     }
 
-    /// <summary>Lets a frame's time pass. True when a tick is due: at most one a frame, later frames catch up.</summary>
+    /// <summary>Lets a frame's time pass. True when a tick is due: at most one a frame; later ones catch up.</summary>
     public bool Tick()
     {
         mTimeToGo -= Time.Delta;

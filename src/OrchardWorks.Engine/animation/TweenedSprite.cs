@@ -1,6 +1,6 @@
 namespace OrchardWorks.Engine;
 
-/// <summary>A sprite that moves evenly from pose to pose as it appears and disappears. It starts disappear-complete.</summary>
+/// <summary>A sprite that moves evenly from pose to pose as it comes and goes. It starts disappear-complete.</summary>
 public abstract class TweenedSprite(Sprite sprite)
 {
     private LifeCycle mLife = new(Phase.DisappearComplete);
@@ -40,7 +40,12 @@ public abstract class TweenedSprite(Sprite sprite)
     }
 
     /// <summary>Shows the sprite in a pose at once, without an appearance.</summary>
-    protected void PutOnScreen(in Pose pose) => (mLife, Sprite.Visible, Sprite.Pose, Current) = (new(Phase.OnScreen), true, pose, pose);
+    protected void PutOnScreen(in Pose pose)
+    {
+        mLife = new(Phase.OnScreen);
+        Sprite.Visible = true;
+        Sprite.Pose = Current = pose;
+    }
 
     /// <summary>Lets a frame's time pass and poses the sprite.</summary>
     protected void AdvanceTween()
@@ -61,5 +66,9 @@ public abstract class TweenedSprite(Sprite sprite)
         Sprite.Pose = Current = from;
     }
 
-    private void Hide(Phase phase) => (mLife, Sprite.Visible) = (new(phase), false);
+    private void Hide(Phase phase)
+    {
+        mLife = new(phase);
+        Sprite.Visible = false;
+    }
 }

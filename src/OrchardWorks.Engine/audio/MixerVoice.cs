@@ -24,7 +24,10 @@ internal sealed class MixerVoice(SoundClip clip, bool loops, Lock gate) : IVoice
             TakeRequest();
 
         for (int i = 0; i < frames.Length && mFadeLeft > 0; i++)
-            frames[i] += Advance(ref mFading) * --mFadeLeft / FadeFrames;
+        {
+            mFadeLeft--;
+            frames[i] += Advance(ref mFading) * mFadeLeft / FadeFrames;
+        }
 
         if (mCurrent is not { } playhead)
             return;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace OrchardWorks.Engine;
 
-/// <summary>Interleaved 16-bit samples at <see cref="SampleRate"/>, mono or stereo, kept on disk as plain WAV.</summary>
+/// <summary>Interleaved 16-bit samples at <see cref="SampleRate"/>, mono or stereo, stored as plain WAV.</summary>
 public sealed record SoundClip(short[] Samples, int Channels)
 {
     public const int SampleRate = 44100;

@@ -7,7 +7,7 @@ public sealed class Button(SpriteSheet sheet, Box box, int frame, Action click) 
 {
     private static readonly float[] Swell = [1, 1.08f, 0.95f];
 
-    /// <summary>Whether the two frames after its own show it hovered and pressed. If not, it swells and shrinks.</summary>
+    /// <summary>Whether the two frames after its own show it hovered and pressed. If not, its size does.</summary>
     public bool HasStateFrames { get; init; }
 
     /// <summary>Drawn with the button, and hidden with it.</summary>

@@ -5,17 +5,20 @@ public sealed class CanvasStack
 {
     private readonly List<Canvas> mCanvases = [];
 
-    /// <summary>One bit for each pointer id that was down in the last frame.</summary>
-    private int mHeldBefore;
+    /// <summary>The pointers that were down in the last frame.</summary>
+    private PointerIds mHeldBefore;
 
-    private (int Id, Button Button, Vector2 Position)? mPress;
+    private ButtonPress? mPress;
     private Button? mHighlighted;
     private bool mWasCovered;
 
     public Canvas? Topmost => mCanvases.FindLast(static canvas => canvas.Visible);
 
-    internal void Add(Canvas canvas) =>
-        mCanvases.Insert(canvas.CoversGame ? mCanvases.Count : mCanvases.FindLastIndex(other => !other.CoversGame) + 1, canvas);
+    internal void Add(Canvas canvas)
+    {
+        int belowTheCovers = mCanvases.FindLastIndex(static other => !other.CoversGame) + 1;
+        mCanvases.Insert(canvas.CoversGame ? mCanvases.Count : belowTheCovers, canvas);
+    }
 
     internal void Remove(Canvas canvas) => mCanvases.Remove(canvas);
 
@@ -45,24 +48,18 @@ public sealed class CanvasStack
 
     private void TrackPress(Canvas? top, InputFrame input, Vector2 screenSize)
     {
-        int held = 0;
-        foreach (var (id, position) in input.Touches)
+        PointerIds held = default;
+        foreach (var touch in input.Touches)
         {
-            held |= 1 << id;
-            if (mPress is { } press && press.Id == id)
-            {
-                mPress = press with { Position = position };
-            }
-            else if ((mHeldBefore & 1 << id) == 0 && top is not null)
-            {
-                top.OnPress();
-                if (top.ButtonAt(position, screenSize) is { } button)
-                    mPress ??= (id, button, position);
-            }
+            held = held.With(touch.Id);
+            if (mPress is { } press && press.Id == touch.Id)
+                mPress = press with { Position = touch.Position };
+            else if (!mHeldBefore.Contains(touch.Id) && top is not null)
+                BeginPress(top, touch, screenSize);
         }
         mHeldBefore = held;
 
-        if (mPress is { } released && (held & 1 << released.Id) == 0)
+        if (mPress is { } released && !held.Contains(released.Id))
         {
             mPress = null;
             if (top?.ButtonAt(released.Position, screenSize) == released.Button)
@@ -70,10 +67,21 @@ public sealed class CanvasStack
         }
     }
 
+    private void BeginPress(Canvas top, Touch touch, Vector2 screenSize)
+    {
+        top.OnPress();
+        if (mPress is null && top.ButtonAt(touch.Position, screenSize) is { } button)
+            mPress = new(touch.Id, button, touch.Position);
+    }
+
     private void Highlight(Canvas? top, InputFrame input, Vector2 screenSize)
     {
         mHighlighted?.State = ButtonState.AtRest;
-        mHighlighted = (mPress?.Position ?? input.Hover) is { } pointer ? top?.ButtonAt(pointer, screenSize) : null;
+        var pointer = mPress?.Position ?? input.Hover;
+        mHighlighted = pointer is { } pixel ? top?.ButtonAt(pixel, screenSize) : null;
         mHighlighted?.State = mHighlighted == mPress?.Button ? ButtonState.Pressed : ButtonState.Hovered;
     }
+
+    /// <summary>A pointer that went down on a button, and where it is now.</summary>
+    private readonly record struct ButtonPress(int Id, Button Button, Vector2 Position);
 }

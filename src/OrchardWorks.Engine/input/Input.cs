@@ -34,7 +34,11 @@ internal sealed class InputFrame
     /// <summary>Where the mouse is, held or not, while it is over the window.</summary>
     public Vector2? Hover { get; private set; }
 
-    public void Begin(bool backPressed, Vector2? hover) => (mCount, BackPressed, Hover) = (0, backPressed, hover);
+    public void Begin(bool backPressed, Vector2? hover)
+    {
+        mCount = 0;
+        (BackPressed, Hover) = (backPressed, hover);
+    }
 
     public void Add(Touch touch) => mTouches[mCount++] = touch;
 }

@@ -45,14 +45,14 @@ public sealed class InputCollector
 
     public void MouseLeft() => mHover = null;
 
-    /// <summary>A finger, named by any <paramref name="key"/> of the host's, gets the lowest free id, if one is free.</summary>
+    /// <summary>A finger, named by any key of the host's, gets the lowest free id, if one is free.</summary>
     public void FingerDown(long key, Vector2 pixel)
     {
         FingerUp(key);
-        int taken = 0;
+        PointerIds taken = default;
         foreach (var finger in mFingers)
-            taken |= 1 << finger.Id;
-        int id = BitOperations.TrailingZeroCount(~taken);
+            taken = taken.With(finger.Id);
+        int id = taken.LowestFree;
         if (id < Input.MaxFingers)
             mFingers.Add(new(key, id, pixel));
     }
@@ -80,9 +80,17 @@ public sealed class InputCollector
 
         if (mClicks is [{ IsOver: true }, ..])
             mClicks.RemoveAt(0);
-        else if (mClicks.Count > 0 && CollectionsMarshal.AsSpan(mClicks)[0].Show() is var click && mFingers.Count == 0)
-            mFrame.Add(click);
+        else if (mClicks.Count > 0)
+            ShowOldestClick();
         return mFrame;
+    }
+
+    private void ShowOldestClick()
+    {
+        // While fingers hide it, a click still uses up its frames.
+        var click = CollectionsMarshal.AsSpan(mClicks)[0].Show();
+        if (mFingers.Count == 0)
+            mFrame.Add(click);
     }
 
     private static void Move(List<Press> presses, long key, Vector2 pixel)
@@ -116,8 +124,9 @@ public sealed class InputCollector
 
         public Touch Show()
         {
-            if (mFramesShown++ > 0)
+            if (mFramesShown > 0)
                 mShown = Latest;
+            mFramesShown++;
             return new(id, mShown);
         }
     }

@@ -3,7 +3,7 @@ namespace OrchardWorks.Engine;
 /// <summary>The running engine's scene.</summary>
 public static class Scene
 {
-    /// <summary>Creates an object from the template at a resource path. Its creation step has run when this returns.</summary>
+    /// <summary>Creates an object from the template at a resource path.</summary>
     public static T Create<T>(string path) => GameEngine.Current.Templates.Create<T>(path);
 
     /// <summary>Creates several objects from one template.</summary>

@@ -91,7 +91,8 @@ internal sealed class SceneGraph
         {
             if (!owner.Exists)
                 return false;
-            if ((mWait -= deltaTime) > 0)
+            mWait -= deltaTime;
+            if (mWait > 0)
                 return true;
             if (!steps.MoveNext())
                 return false;

@@ -1,6 +1,6 @@
 namespace OrchardWorks.Engine;
 
-/// <summary>Recipes for objects, by resource path. A template gives its object its pictures, layer and settings.</summary>
+/// <summary>Recipes for objects, by resource path. Each gives its object its pictures, layer and settings.</summary>
 public sealed class Templates
 {
     private readonly Dictionary<string, Func<object>> mRecipes = [];
