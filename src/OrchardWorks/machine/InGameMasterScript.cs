@@ -3,7 +3,7 @@ using OrchardWorks.Core;
 
 namespace OrchardWorks.Machine;
 
-/// <summary>The master of play. It has no rules of its own: it starts, drives and resets the containers that have.</summary>
+/// <summary>The master of play. It has no rules: it starts, drives and resets the containers that do.</summary>
 public sealed class InGameMasterScript
 {
     public const string Template = "Prefabs/InGamePrefabs/InGameMasterObject";
@@ -21,7 +21,8 @@ public sealed class InGameMasterScript
         Panel = Create<InGameUIArrayScript>(InGameUIArrayScript.Template, "InGame UI");
         var projectiles = Create<ProjectileArrayScript>(ProjectileArrayScript.Template, "Projectiles container array");
         var cogs = Create<CogArrayScript>(CogArrayScript.Template, "Cogs container array");
-        mBaseMachineArray = Create<BaseMachineArrayScript>(BaseMachineArrayScript.Template, "Base Machine container array");
+        mBaseMachineArray =
+            Create<BaseMachineArrayScript>(BaseMachineArrayScript.Template, "Base Machine container array");
         var gems = Create<GemArrayScript>(GemArrayScript.Template, "Gem container array");
         mSpinnerArray = Create<SpinWheelArrayScript>(SpinWheelArrayScript.Template, "Spinner container array");
         var chutes = Create<EntryChutesScript>(EntryChutesScript.Template, "Entry Chute control object");
@@ -40,7 +41,8 @@ public sealed class InGameMasterScript
 
     public void ClearGameOverTrackerFlag() => mGameOverMessagesAndChecksDone = false;
 
-    public void RequestScoreToHealthSparklesInCogArray(int pValToAdd) => Machine.Cogs.RequestScoretoHealthCycle(pValToAdd);
+    public void RequestScoreToHealthSparklesInCogArray(int pValToAdd) =>
+        Machine.Cogs.RequestScoretoHealthCycle(pValToAdd);
 
     public void ReceiveUnderPulseRequest(in UnderPulse pulse) => mUnderPulses.AddPulse(pulse);
 
@@ -68,7 +70,8 @@ public sealed class InGameMasterScript
             Machine.Cogs.ExtractPatternsFromMachine(Machine);
 
         // The letters fly on while play is being left, but by then there is no score to show.
-        if (Machine.Projectiles.IsGameOverFireworkFinished && !mGameOverMessagesAndChecksDone && app.IsGameControllerRequiringLiveLevel)
+        bool isResultDue = Machine.Projectiles.IsGameOverFireworkFinished && app.IsGameControllerRequiringLiveLevel;
+        if (isResultDue && !mGameOverMessagesAndChecksDone)
         {
             app.Dialogs.UserHasRequestedPlayOver_DialogOnScreen();
             mGameOverMessagesAndChecksDone = true;

@@ -1,6 +1,6 @@
 namespace OrchardWorks.Machine;
 
-/// <summary>The families of lights that one frame's removals ask the control panel for, in the order of the ladder.</summary>
+/// <summary>The families of lights that a frame's removals ask for, in the order in which they overflow.</summary>
 [Flags]
 public enum LightRequests
 {

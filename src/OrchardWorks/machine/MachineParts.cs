@@ -1,7 +1,8 @@
 namespace OrchardWorks.Machine;
 
 /// <summary>The parts of the machine that work on each other, and that the control panel works.</summary>
-public sealed record MachineParts(CogArrayScript Cogs, GemArrayScript Gems, EntryChutesScript Chutes, ProjectileArrayScript Projectiles)
+public sealed record MachineParts(
+    CogArrayScript Cogs, GemArrayScript Gems, EntryChutesScript Chutes, ProjectileArrayScript Projectiles)
 {
     public CogGrid Grid => Cogs.Grid;
 

@@ -14,56 +14,80 @@ public sealed class Chute(int column, ColourPotentials colours)
 
     public Reel Reel { get; } = new(column);
 
+    private bool IsBlocked => Mode == CHUTE_MODES.NORMAL && mSpinnerBlockedTimeElapsed > 0;
+
+    private float SpecialModeProgress => 1 - mSpinnerSpecialModeCountdown / mSpinnerSpecialModeCountFrom;
+
     internal void Reset()
     {
         Reel.Reset();
-        (Mode, mSpinnerStepCountdown, mSpinnerBlockedTimeElapsed) = (CHUTE_MODES.NORMAL, default(ChutePace).NormalStep, 0);
+        Mode = CHUTE_MODES.NORMAL;
+        mSpinnerStepCountdown = new ChutePace(TimeInPlay: 0).NormalStep;
+        mSpinnerBlockedTimeElapsed = 0;
     }
 
-    internal void SwitchTo(CHUTE_MODES mode, float seconds) =>
-        (Mode, mSpinnerSpecialModeCountdown, mSpinnerSpecialModeCountFrom) = (mode, seconds, seconds);
+    internal void SwitchTo(CHUTE_MODES mode, float seconds)
+    {
+        Mode = mode;
+        mSpinnerSpecialModeCountdown = mSpinnerSpecialModeCountFrom = seconds;
+    }
 
     internal void ManualUpdate(MachineParts machine, SpinWheelArrayScript wheels, ChutePace pace, bool isForceStopped)
     {
-        if (Mode != CHUTE_MODES.NORMAL && (mSpinnerSpecialModeCountdown -= Time.Delta) <= 0)
-            Mode = CHUTE_MODES.NORMAL;
-
+        CountSpecialModeDown();
         if (Mode == CHUTE_MODES.USER_HOLD)
             mSpinnerBlockedTimeElapsed = 0;
-        else if ((mSpinnerStepCountdown -= Time.Delta) <= 0)
-            TakeDueSteps(machine, pace, isForceStopped);
-        else if (Mode == CHUTE_MODES.NORMAL && mSpinnerBlockedTimeElapsed > 0)
-            mSpinnerBlockedTimeElapsed += Time.Delta;
+        else
+            CountStepDown(machine, pace, isForceStopped);
 
         Reel.MaintainGemsOnChute(machine.Gems);
         wheels.SetSpecificSpinnerFrame(column, Reel.Frame);
-        var (state, fraction) = Mode switch
-        {
-            CHUTE_MODES.NORMAL when mSpinnerBlockedTimeElapsed > 0 => (TimerBarState.Blocked, mSpinnerBlockedTimeElapsed / pace.BlockedCycle),
-            CHUTE_MODES.NORMAL => (TimerBarState.Normal, 0),
-            _ => (Mode == CHUTE_MODES.USER_HOLD ? TimerBarState.Held : TimerBarState.Spinning,
-                1 - mSpinnerSpecialModeCountdown / mSpinnerSpecialModeCountFrom),
-        };
+        var (state, fraction) = TimerBar(pace);
         wheels.ReceiveTimerBarStateInfo(column, state, fraction);
+    }
+
+    private (TimerBarState State, float Fraction) TimerBar(ChutePace pace) => Mode switch
+    {
+        CHUTE_MODES.USER_HOLD => (TimerBarState.Held, SpecialModeProgress),
+        CHUTE_MODES.USER_SPIN => (TimerBarState.Spinning, SpecialModeProgress),
+        _ when IsBlocked => (TimerBarState.Blocked, mSpinnerBlockedTimeElapsed / pace.BlockedCycle),
+        _ => (TimerBarState.Normal, 0),
+    };
+
+    private void CountSpecialModeDown()
+    {
+        if (Mode == CHUTE_MODES.NORMAL)
+            return;
+        mSpinnerSpecialModeCountdown -= Time.Delta;
+        if (mSpinnerSpecialModeCountdown <= 0)
+            Mode = CHUTE_MODES.NORMAL;
+    }
+
+    private void CountStepDown(MachineParts machine, ChutePace pace, bool isForceStopped)
+    {
+        mSpinnerStepCountdown -= Time.Delta;
+        if (mSpinnerStepCountdown <= 0)
+            TakeDueSteps(machine, pace, isForceStopped);
+        else if (IsBlocked)
+            mSpinnerBlockedTimeElapsed += Time.Delta;
     }
 
     private void TakeDueSteps(MachineParts machine, ChutePace pace, bool isForceStopped)
     {
         bool isSpinning = Mode == CHUTE_MODES.USER_SPIN;
+        bool isDelivering = !isSpinning && !isForceStopped;
         float stepTime = isSpinning ? ChutePace.TIME_PER_SPIN_CYCLE_STEP : pace.NormalStep;
         while (mSpinnerStepCountdown <= 0)
         {
             mSpinnerStepCountdown += stepTime;
-            if (isSpinning || !isForceStopped)
+            if (isDelivering && Reel.HasGemToDrop && machine.Grid.FindLowestEmptyRLine(column) is null)
             {
-                if (!isSpinning && Reel.HasGemToDrop && machine.Grid.FindLowestEmptyRLine(column) is null)
-                {
-                    // Only the time by which the step is overdue: the frames in between count for themselves.
-                    mSpinnerBlockedTimeElapsed += stepTime - Math.Max(mSpinnerStepCountdown, 0);
-                    continue;
-                }
-                StepChuteForward(machine);
+                // Only the time by which the step is overdue: the frames in between count for themselves.
+                mSpinnerBlockedTimeElapsed += stepTime - Math.Max(mSpinnerStepCountdown, 0);
+                continue;
             }
+            if (isDelivering || isSpinning)
+                StepChuteForward(machine);
             mSpinnerBlockedTimeElapsed = 0;
         }
     }

@@ -1,6 +1,6 @@
 namespace OrchardWorks.Machine;
 
-/// <summary>How likely each colour is to come down a chute. A level starts with two; the others rise one at a time.</summary>
+/// <summary>How likely each colour is to come down a chute. Two start a level; the rest rise one by one.</summary>
 public sealed class ColourPotentials
 {
     private const float TIME_FOR_SUBSEQUENT_COLOUR_TO_EMERGE_START = 60;
@@ -53,8 +53,12 @@ public sealed class ColourPotentials
             sum += potential;
 
         var colour = COLOUR_GROUPS.RED;
-        for (float lot = Rng.Range(0, sum); colour < COLOUR_GROUPS.WILDCARD && lot >= this[colour]; colour++)
+        float lot = Rng.Range(0, sum);
+        while (colour < COLOUR_GROUPS.WILDCARD && lot >= this[colour])
+        {
             lot -= this[colour];
+            colour++;
+        }
         return colour.RandomKind();
     }
 
@@ -62,9 +66,11 @@ public sealed class ColourPotentials
     {
         if (mColoursStillToRaise.Count == 0)
             return;
+        // Each colour takes longer than the last. They count from 1, after the two that start the level.
+        int ordinal = GemTypes.Colours - 1 - mColoursStillToRaise.Count;
         mCurColourRisingTimeCur = 0;
         mCurColourRisingTimeTot =
-            TIME_FOR_SUBSEQUENT_COLOUR_TO_EMERGE_START + ADDITIONAL_TIME_FOR_SUBSEQUENT_COLORS * (5 - mColoursStillToRaise.Count);
+            TIME_FOR_SUBSEQUENT_COLOUR_TO_EMERGE_START + ADDITIONAL_TIME_FOR_SUBSEQUENT_COLORS * ordinal;
         mCurColourRising = PickColour("Rising");
     }
 

@@ -34,7 +34,8 @@ public sealed class EntryChutesScript
 
     public void SwitchTo_SPIN_MODE(int pChute) => mChutes[pChute].SwitchTo(CHUTE_MODES.USER_SPIN, mPace.Spin);
 
-    public void SwitchTo_HOLD_MODE(int pChute, float pHoldFactor) => mChutes[pChute].SwitchTo(CHUTE_MODES.USER_HOLD, mPace.Hold * pHoldFactor);
+    public void SwitchTo_HOLD_MODE(int pChute, float pHoldFactor) =>
+        mChutes[pChute].SwitchTo(CHUTE_MODES.USER_HOLD, mPace.Hold * pHoldFactor);
 
     public void SwitchTo_NORMAL_MODE(int pChute) => mChutes[pChute].SwitchTo(CHUTE_MODES.NORMAL, seconds: 0);
 
@@ -57,6 +58,7 @@ public sealed class EntryChutesScript
         foreach (var chute in mChutes)
             chute.Reset();
         Colours.Reset();
-        (mPace, IsForceStopped) = (default, false);
+        mPace = new(TimeInPlay: 0);
+        IsForceStopped = false;
     }
 }

@@ -14,11 +14,8 @@ public sealed class Reel(int column)
     private const float ASTEP = 5.625f;
     private const float Baseline = 3.5f, MaxOffset = 0.859375f, GemHeight = 0.75f;
 
-    private static readonly GemPose[] Poses =
-    [
-        .. Enumerable.Range(0, SnapLines).Select(line => line * ASTEP)
-            .Select(angle => new GemPose(new(0, Baseline + MaxOffset * Angle.Cos(angle)), GemHeight * Angle.Sin(angle), 90 - angle)),
-    ];
+    /// <summary>By snap line.</summary>
+    private readonly GemPose[] mPoses = [.. Enumerable.Range(0, SnapLines).Select(line => PoseOn(column, line))];
 
     /// <summary>From the top down. Seat n is on line 8 n + <see cref="Frame"/>.</summary>
     private readonly Gem?[] mSeats = new Gem?[Seats];
@@ -44,7 +41,7 @@ public sealed class Reel(int column)
     {
         if (!HasGemToDrop)
             return null;
-        var gem = DropSeat!.Value with { Pose = PoseOn(SNAP_LINE_WHERE_GEM_DROPS) };
+        var gem = DropSeat!.Value with { Pose = mPoses[SNAP_LINE_WHERE_GEM_DROPS] };
         DropSeat = null;
         return gem;
     }
@@ -56,7 +53,7 @@ public sealed class Reel(int column)
         if (Frame != 0)
             return;
         var type = colours.GENERATE_GEM_TYPE();
-        var comingRound = mSeats[^1] is { } gem ? gem with { Type = type } : gems.addGem(type, PoseOn(0));
+        var comingRound = mSeats[^1] is { } gem ? gem with { Type = type } : gems.addGem(type, mPoses[0]);
         Array.Copy(mSeats, 0, mSeats, 1, Seats - 1);
         mSeats[0] = comingRound;
     }
@@ -66,9 +63,14 @@ public sealed class Reel(int column)
         for (int seat = 0; seat < Seats; seat++)
         {
             if (mSeats[seat] is { } gem)
-                gems.maintainOnScreenGem(gem with { Pose = PoseOn(seat * SPINNER_WHEEL_FRAMES + Frame) });
+                gems.maintainOnScreenGem(gem with { Pose = mPoses[seat * SPINNER_WHEEL_FRAMES + Frame] });
         }
     }
 
-    private GemPose PoseOn(int line) => Poses[line] with { Position = Poses[line].Position with { X = (column - 1) * 2 } };
+    private static GemPose PoseOn(int column, int line)
+    {
+        float angle = line * ASTEP;
+        var position = new Vector2((column - 1) * 2, Baseline + MaxOffset * Angle.Cos(angle));
+        return new(position, GemHeight * Angle.Sin(angle), Tilt: 90 - angle);
+    }
 }

@@ -35,14 +35,13 @@ internal sealed class ArrowRequests
     {
         foreach (var heading in Headings.All)
         {
-            bool isDragged = heading == move?.Heading;
-            mWanted[(int)heading] = angle switch
-            {
-                _ when region.IsCorner() && region.Borders(heading) => null,
-                { } a when isDragged => Arrow(heading, finger, TOUCH_ARROW_BASE_SCALE + a / TOUCH_ARROW_SCALE_DIV, a / TOUCH_ARROW_OFFSET_DIV),
-                { } a => Arrow(heading, finger, TOUCH_ARROW_BASE_SCALE - a / TOUCH_ARROW_SCALE_DIV),
-                null => Arrow(heading, finger, IsRefused(heading, region, move) ? 0 : TOUCH_ARROW_BASE_SCALE),
-            };
+            ref var wanted = ref mWanted[(int)heading];
+            if (region.IsCorner() && region.Borders(heading))
+                wanted = null;
+            else if (angle is { } degrees)
+                wanted = ArrowInDrag(heading, finger, degrees, isDragged: heading == move?.Heading);
+            else
+                wanted = Arrow(heading, finger, IsRefused(heading, region, move) ? 0 : TOUCH_ARROW_BASE_SCALE);
         }
     }
 
@@ -70,6 +69,14 @@ internal sealed class ArrowRequests
         { IsPass: true } pass => arrow == pass.Heading,
         { } turn => region.IsCorner() || arrow.IsHorizontal() == turn.Heading.IsHorizontal(),
     };
+
+    private static Pose ArrowInDrag(Heading heading, Vector2 finger, float angle, bool isDragged)
+    {
+        float growth = angle / TOUCH_ARROW_SCALE_DIV;
+        return isDragged
+            ? Arrow(heading, finger, TOUCH_ARROW_BASE_SCALE + growth, pushedOut: angle / TOUCH_ARROW_OFFSET_DIV)
+            : Arrow(heading, finger, TOUCH_ARROW_BASE_SCALE - growth);
+    }
 
     private static Pose Arrow(Heading heading, Vector2 finger, float strength, float pushedOut = 0) =>
         new(finger + heading.Step() * (TOUCH_ARROW_BASE_OFFSET + pushedOut), strength, heading.Degrees(), strength);

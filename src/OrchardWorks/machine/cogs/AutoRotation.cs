@@ -9,6 +9,7 @@ internal struct AutoRotation
 
     /// <summary>A push takes over from the drag at this many eighths of a slot, and steps on from there.</summary>
     private const int FirstEighth = 3;
+    private const int EighthsPerSlot = 8;
 
     private float mAngleFrom;
     private float mTimeTotal;
@@ -29,17 +30,23 @@ internal struct AutoRotation
     public void Start(CogMove move, float angle, bool isForced)
     {
         (Move, mAngleFrom, mEighths) = (move, angle, FirstEighth);
-        mTimeToGo = mTimeTotal = move.IsPass ? COG_ROTATE_THRU_STEP_TIME : isForced ? FORCED_AUTO_ROTATE_TOTAL_TIME : COG_ROTATE_AROUND_TIME;
+        float turnTime = isForced ? FORCED_AUTO_ROTATE_TOTAL_TIME : COG_ROTATE_AROUND_TIME;
+        mTimeToGo = mTimeTotal = move.IsPass ? COG_ROTATE_THRU_STEP_TIME : turnTime;
     }
 
     /// <summary>Lets a frame's time pass. True when that ends the move.</summary>
     public bool Advance()
     {
-        if ((mTimeToGo -= Time.Delta) > 0)
+        mTimeToGo -= Time.Delta;
+        if (mTimeToGo > 0)
             return false;
         mTimeToGo = mTimeTotal;
-        if (Move is { IsPass: true } && ++mEighths < 8)
-            return false;
+        if (Move is { IsPass: true })
+        {
+            mEighths++;
+            if (mEighths < EighthsPerSlot)
+                return false;
+        }
         Move = null;
         return true;
     }

@@ -16,7 +16,7 @@ public readonly record struct CogLook(float Rotation = 0, Heading? Pass = null, 
     private static readonly int[] CentreAnchors = [0, 11, 22, 33, 44, 54, 64, 74];
     private static readonly int[] TrailingAnchors = [-85, -74, -64, -54, -44, -33, -22, -11];
 
-    /// <summary>The pictures show shifts to the right and downwards; the other two pushes run through them backwards.</summary>
+    /// <summary>The pictures show pushes to the right and down; the other two run through them backwards.</summary>
     public int Frame => Eighths == 0 ? STANDARD : Pass switch
     {
         Heading.Right => THRU_HZ_1 + (Eighths - 1),
@@ -32,10 +32,16 @@ public readonly record struct CogLook(float Rotation = 0, Heading? Pass = null, 
     /// <summary>Where a slot is, from the cog's centre, as a fraction of the cog's size.</summary>
     private Vector2 AnchorOf(GEM_SQUARES slot)
     {
-        if (Pass is not { } heading || Eighths == 0 || !CogMove.Pass(heading).Carries(slot))
-            return slot.Step().Rotated(Rotation) * (Pass is Heading.Left or Heading.Up ? 84 : 85) / 256;
+        if (Pass is { } heading && Eighths != 0 && CogMove.Pass(heading).Carries(slot))
+            return heading.Step() * AnchorsOf(slot, heading)[Eighths] / 256;
+        int reach = Pass is Heading.Left or Heading.Up ? 84 : 85;
+        return slot.Step().Rotated(Rotation) * reach / 256;
+    }
 
-        var anchors = slot == GEM_SQUARES.CTR ? CentreAnchors : slot == heading.Edge() ? LeadingAnchors : TrailingAnchors;
-        return heading.Step() * anchors[Eighths] / 256;
+    private static int[] AnchorsOf(GEM_SQUARES slot, Heading push)
+    {
+        if (slot == GEM_SQUARES.CTR)
+            return CentreAnchors;
+        return slot == push.Edge() ? LeadingAnchors : TrailingAnchors;
     }
 }

@@ -36,8 +36,9 @@ public sealed class CogSlots
     /// <summary>Puts a gem into a slot, and returns the one that was there.</summary>
     public Gem? Swap(GEM_SQUARES slot, Gem? gem)
     {
-        (mHeld[(int)slot], gem) = (gem, mHeld[(int)slot]);
-        return gem;
+        var previous = Held(slot);
+        mHeld[(int)slot] = gem;
+        return previous;
     }
 
     public void ChangeHeldItemToWildcard(GEM_SQUARES pSlot)
@@ -68,7 +69,12 @@ public sealed class CogSlots
     }
 
     /// <summary>Moves the middle row or column one slot on, and returns the gem that leaves the cog.</summary>
-    internal Gem? PassThrough(Heading heading) => Swap(heading.Edge(), Swap(CTR, Lift(heading.Opposite().Edge())));
+    internal Gem? PassThrough(Heading heading)
+    {
+        var trailing = Lift(heading.Opposite().Edge());
+        var middle = Swap(CTR, trailing);
+        return Swap(heading.Edge(), middle);
+    }
 
     /// <summary>Moves the dropping gems on. True if one of them has arrived.</summary>
     internal bool MaintainEnteringGems(GemArrayScript gems)
@@ -76,7 +82,8 @@ public sealed class CogSlots
         if (!IsAnyGemEntering)
             return false;
 
-        bool arrived = IsAnyGemEntering = false;
+        bool arrived = false;
+        IsAnyGemEntering = false;
         for (var slot = TOP; slot <= CTR; slot++)
         {
             if (mEntering[(int)slot] is not { } drop)
@@ -84,17 +91,14 @@ public sealed class CogSlots
             drop.Elapsed += Time.Delta;
             if (drop.Elapsed < drop.Duration)
             {
-                (mEntering[(int)slot], IsAnyGemEntering) = (drop, true);
-                gems.maintainOnScreenGem(drop.Gem with { Pose = GemPose.Lerp(drop.Gem.Pose, drop.Target, drop.Elapsed / drop.Duration) });
-                continue;
+                mEntering[(int)slot] = drop;
+                IsAnyGemEntering = true;
+                gems.maintainOnScreenGem(drop.Gem with { Pose = drop.Pose });
             }
-
-            (mEntering[(int)slot], arrived) = (null, true);
-            PersistentScript.Instance.PlayOneShotSound(SOUND_FX_ONESHOT.FRUIT_INTO_PLACE);
-            if (Swap(slot, drop.Gem with { Pose = drop.Target }) is { } ousted)
+            else
             {
-                Log.Error("DOUBLE SLOT ERROR");
-                gems.RemoveSpecificGem(ousted.Handle);
+                Land(slot, drop, gems);
+                arrived = true;
             }
         }
         return arrived;
@@ -107,10 +111,24 @@ public sealed class CogSlots
         {
             if (Held(slot) is not { } gem)
                 continue;
-            mHeld[(int)slot] = gem = gem with { Pose = look.PoseOf(slot, cog) };
-            gems.maintainOnScreenGem(gem);
+            var placed = gem with { Pose = look.PoseOf(slot, cog) };
+            mHeld[(int)slot] = placed;
+            gems.maintainOnScreenGem(placed);
         }
     }
 
-    private record struct Drop(Gem Gem, GemPose Target, float Duration, float Elapsed = 0);
+    private void Land(GEM_SQUARES slot, in Drop drop, GemArrayScript gems)
+    {
+        mEntering[(int)slot] = null;
+        PersistentScript.Instance.PlayOneShotSound(SOUND_FX_ONESHOT.FRUIT_INTO_PLACE);
+        if (Swap(slot, drop.Gem with { Pose = drop.Target }) is not { } ousted)
+            return;
+        Log.Error("DOUBLE SLOT ERROR");
+        gems.RemoveSpecificGem(ousted.Handle);
+    }
+
+    private record struct Drop(Gem Gem, GemPose Target, float Duration, float Elapsed = 0)
+    {
+        public readonly GemPose Pose => GemPose.Lerp(Gem.Pose, Target, Elapsed / Duration);
+    }
 }

@@ -46,7 +46,9 @@ internal sealed class CogTouch(SingleCogScript cog)
 
     public void StorePrevFrameTouchState()
     {
-        (mPrevFrameCogTouched, IsTouched, mCogTouchHandledThisFrame, Drag) = (IsTouched, false, false, null);
+        mPrevFrameCogTouched = IsTouched;
+        IsTouched = mCogTouchHandledThisFrame = false;
+        Drag = null;
         Arrows.Clear();
     }
 
@@ -71,7 +73,12 @@ internal sealed class CogTouch(SingleCogScript cog)
     }
 
     /// <summary>Acts as if a finger at the centre were turning the cog.</summary>
-    public void ForceTurn(Turn turn, float angle) => (IsTouched, Region, Drag) = (true, TOUCH_SQUARES.CTR_CTR, (new(turn, default), angle));
+    public void ForceTurn(Turn turn, float angle)
+    {
+        IsTouched = true;
+        Region = TOUCH_SQUARES.CTR_CTR;
+        Drag = (new CogMove(turn, Heading: default), angle);
+    }
 
     /// <summary>The drag has come far enough. The finger must be lifted before it can work this cog again.</summary>
     public void Commit(CogMove move)
@@ -81,7 +88,11 @@ internal sealed class CogTouch(SingleCogScript cog)
         mCogNeedsReleaseBeforeRetouch = true;
     }
 
-    public void End() => (IsTouched, mPrevFrameCogTouched, Drag) = (false, false, null);
+    public void End()
+    {
+        IsTouched = mPrevFrameCogTouched = false;
+        Drag = null;
+    }
 
     public void Reset()
     {
@@ -100,14 +111,18 @@ internal sealed class CogTouch(SingleCogScript cog)
     private void Begin(Vector2 point)
     {
         PersistentScript.Instance.PlayOneShotSound(SOUND_FX_ONESHOT.BUTTON_PRESS_03);
-        (IsTouched, mFinger, mStart) = (true, point, point - cog.Centre);
-        (Region, mTimeTillTouchDust) = (Gestures.RegionAt(mStart), TouchDustTimer);
+        IsTouched = true;
+        mFinger = point;
+        mStart = point - cog.Centre;
+        Region = Gestures.RegionAt(mStart);
+        mTimeTillTouchDust = TouchDustTimer;
         Arrows.ShowOffer(Region, point);
     }
 
     private void Continue(Vector2 point, CogGrid grid)
     {
-        (IsTouched, mFinger) = (true, point);
+        IsTouched = true;
+        mFinger = point;
         var now = point - cog.Centre;
         var wish = Gestures.MoveFor(Region, now - mStart);
         Drag = wish is { } move && grid.IsAllowable(cog, move) ? (move, Gestures.AngleOf(move, mStart, now)) : null;

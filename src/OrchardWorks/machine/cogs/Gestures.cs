@@ -4,7 +4,7 @@ using static OrchardWorks.Machine.Turn;
 
 namespace OrchardWorks.Machine;
 
-/// <summary>The nine regions of a cog, row by row from the bottom left. Where a drag begins decides what it can do.</summary>
+/// <summary>The nine regions of a cog, row by row from the bottom left. Where a drag begins decides its move.</summary>
 public enum TOUCH_SQUARES
 {
     BTM_LFT, BTM_MID, BTM_RGT,
@@ -28,25 +28,31 @@ public static class Gestures
     public static bool IsCorner(this TOUCH_SQUARES region) => region is BTM_LFT or BTM_RGT or TOP_LFT or TOP_RGT;
 
     /// <summary>Whether the region lies on that edge of the cog.</summary>
-    public static bool Borders(this TOUCH_SQUARES region, Heading heading) =>
-        Vector2.Dot(new((int)region % 3 - 1, (int)region / 3 - 1), heading.Step()) > 0;
+    public static bool Borders(this TOUCH_SQUARES region, Heading heading)
+    {
+        var (row, column) = Math.DivRem((int)region, 3);
+        var fromCentre = new Vector2(column - 1, row - 1);
+        return Vector2.Dot(fromCentre, heading.Step()) > 0;
+    }
 
     /// <summary>The move that a drag asks for. Null only for a finger that has not moved, off the corners.</summary>
     public static CogMove? MoveFor(TOUCH_SQUARES region, Vector2 drag)
     {
         var (dx, dy) = (drag.X, drag.Y);
+        bool isSideways = dx * dx > dy * dy;
+        bool isUpright = dy * dy > dx * dx;
         return region switch
         {
             TOP_LFT => dx <= -dy ? new(CCW, Down) : new(CW, Right),
             TOP_RGT => dx <= dy ? new(CCW, Left) : new(CW, Down),
             BTM_RGT => -dy <= dx ? new(CCW, Up) : new(CW, Left),
             BTM_LFT => dx <= dy ? new(CW, Up) : new(CCW, Right),
-            TOP_MID when dx * dx > dy * dy => dx > 0 ? new(CW, Right) : new(CCW, Left),
-            BTM_MID when dx * dx > dy * dy => dx > 0 ? new(CCW, Right) : new(CW, Left),
-            MID_RGT when dy * dy > dx * dx => dy > 0 ? new(CCW, Up) : new(CW, Down),
-            MID_LFT when dy * dy > dx * dx => dy > 0 ? new(CW, Up) : new(CCW, Down),
+            TOP_MID when isSideways => dx > 0 ? new(CW, Right) : new(CCW, Left),
+            BTM_MID when isSideways => dx > 0 ? new(CCW, Right) : new(CW, Left),
+            MID_RGT when isUpright => dy > 0 ? new(CCW, Up) : new(CW, Down),
+            MID_LFT when isUpright => dy > 0 ? new(CW, Up) : new(CCW, Down),
             _ when drag == Vector2.Zero => null,
-            _ when region is MID_LFT or MID_RGT || dx * dx > dy * dy => CogMove.Pass(dx > 0 ? Right : Left),
+            _ when region is MID_LFT or MID_RGT || isSideways => CogMove.Pass(dx > 0 ? Right : Left),
             _ => CogMove.Pass(dy > 0 ? Up : Down),
         };
     }
@@ -59,8 +65,9 @@ public static class Gestures
     {
         if (move.IsPass)
             return Vector2.Dot(now - start, move.Heading.Step()) * 40 / 0.333f;
-        return now == Vector2.Zero
-            ? 0
-            : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(start.Normalised(), now.Normalised()), -1, 1)));
+        if (now == Vector2.Zero)
+            return 0;
+        float cosine = Vector2.Dot(start.Normalised(), now.Normalised());
+        return float.RadiansToDegrees(MathF.Acos(Math.Clamp(cosine, -1, 1)));
     }
 }

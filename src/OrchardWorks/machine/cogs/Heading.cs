@@ -11,6 +11,7 @@ public static class Headings
     public static readonly Heading[] All = [Heading.Left, Heading.Right, Heading.Up, Heading.Down];
 
     private static readonly GEM_SQUARES[] Edges = [GEM_SQUARES.LFT, GEM_SQUARES.RGT, GEM_SQUARES.TOP, GEM_SQUARES.BTM];
+    private static readonly Heading[] Opposites = [Heading.Right, Heading.Left, Heading.Down, Heading.Up];
     private static readonly float[] Rotations = [180, 0, 90, 270];
 
     public static Vector2 Step(this Heading heading) => heading.Edge().Step();
@@ -28,7 +29,7 @@ public static class Headings
     /// <summary>The slot at that edge of a cog.</summary>
     public static GEM_SQUARES Edge(this Heading heading) => Edges[(int)heading];
 
-    public static Heading Opposite(this Heading heading) => (Heading)((int)heading ^ 1);
+    public static Heading Opposite(this Heading heading) => Opposites[(int)heading];
 
     public static bool IsHorizontal(this Heading heading) => heading is Heading.Left or Heading.Right;
 

@@ -6,6 +6,10 @@ namespace OrchardWorks.Machine;
 internal struct RotationSparks
 {
     private const int STEPS_PER_PATH = 13;
+
+    /// <summary>How many stages fall due in a spark time.</summary>
+    private const float StagesPerSparkTime = 13.99f;
+
     private const float TurnSparkTime = 0.225f;
     private const float PassSparkTime = 0.3f;
 
@@ -61,7 +65,8 @@ internal struct RotationSparks
 
     public RotationSparks(CogMove move, TOUCH_SQUARES touched)
     {
-        (mCogSparksTimeTot, mCount) = move.IsPass ? (PassSparkTime, (4, 7)) : (TurnSparkTime, (2, 5));
+        mCogSparksTimeTot = move.IsPass ? PassSparkTime : TurnSparkTime;
+        mCount = move.IsPass ? (4, 7) : (2, 5);
         mPaths = (move.Turn, touched) switch
         {
             (Turn.None, _) => Runs[(int)move.Heading],
@@ -75,11 +80,12 @@ internal struct RotationSparks
 
     private delegate (int X, int Y) Mapping(int x, int y);
 
-    /// <summary>Throws the stages that have come due. Past the end of the paths, the last stage goes on sparking.</summary>
+    /// <summary>Throws the stages that have come due. Past the paths' end, the last goes on sparking.</summary>
     public void AddCogRotateSparks(Vector2 cogCentre, CogDustArrayScript dust)
     {
         mCogSparksTimeCur += Time.Delta;
-        for (int due = (int)(mCogSparksTimeCur / mCogSparksTimeTot * 13.99f); mCogSparksStageNum < due; mCogSparksStageNum++)
+        int due = (int)(mCogSparksTimeCur / mCogSparksTimeTot * StagesPerSparkTime);
+        for (; mCogSparksStageNum < due; mCogSparksStageNum++)
         {
             foreach (var path in mPaths)
             {

@@ -37,22 +37,29 @@ public sealed class SingleCogScript : TweenedSprite
 
     public bool IsPointWithinHotspot(Vector2 point) => Square.Contains(point);
 
-    /// <summary>The gem that sits in a slot, unless the cog is carrying it somewhere. A mere drag carries nothing.</summary>
+    /// <summary>The gem in a slot, unless the cog is carrying it somewhere. A mere drag carries nothing.</summary>
     public Gem? GetGemIdxFullyHeldBySpecifiedSlot_AndNOT_OnAutoRotate(GEM_SQUARES pSlotNum) =>
         mAuto.Move?.Carries(pSlotNum) is true ? null : Slots.Held(pSlotNum);
 
     /// <summary>How a gem sits in a slot when the cog is at rest.</summary>
     public GemPose RestingPose(GEM_SQUARES slot) => default(CogLook).PoseOf(slot, Square);
 
-    public bool CanAddGemToCog(GEM_SQUARES pCogSlot) => Slots.IsFree(pCogSlot) && !IsCogOnAutoRotate
-        && (Touch.Drag is not { Move: var dragged } || (dragged.IsPass && pCogSlot is not (GEM_SQUARES.TOP or GEM_SQUARES.BTM)));
+    public bool CanAddGemToCog(GEM_SQUARES pCogSlot)
+    {
+        if (!Slots.IsFree(pCogSlot) || IsCogOnAutoRotate)
+            return false;
+        if (Touch.Drag is not { } drag)
+            return true;
+        return drag.Move.IsPass && pCogSlot is not (GEM_SQUARES.TOP or GEM_SQUARES.BTM);
+    }
 
     /// <summary>Lets a gem drop straight down into a slot. This ends any touch on the cog.</summary>
     public void AddGemToCogFromChute(GEM_SQUARES pCogSlot, in Gem gem, int pNumLinesToDrop)
     {
         PersistentScript.Instance.PlayOneShotSound(SOUND_FX_ONESHOT.FRUIT_FROM_COG);
         var rest = RestingPose(pCogSlot);
-        Slots.StartDrop(pCogSlot, gem, rest with { Position = rest.Position with { X = gem.Pose.Position.X } }, pNumLinesToDrop);
+        var straightBelow = rest with { Position = new(gem.Pose.Position.X, rest.Position.Y) };
+        Slots.StartDrop(pCogSlot, gem, straightBelow, pNumLinesToDrop);
         Touch.End();
     }
 
@@ -75,19 +82,22 @@ public sealed class SingleCogScript : TweenedSprite
         base.SetToDisappearComplete();
         Slots.RemoveAllGems();
         Touch.Reset();
-        (mAuto, IsCogBlockedForEntry) = (default, false);
+        mAuto = default;
+        IsCogBlockedForEntry = false;
     }
 
     internal void StartAppearing(float pTimeToAppearFor, int pItemRow, int pItemCol, Vector2 centre)
     {
         SetToDisappearComplete();
-        (Row, Col, Sprite.Frame) = (pItemRow, pItemCol, default(CogLook).Frame);
+        (Row, Col) = (pItemRow, pItemCol);
+        Sprite.Frame = default(CogLook).Frame;
         var onScreen = new Pose(centre, 1);
         StartAppearing(onScreen.Vanished, onScreen, pTimeToAppearFor);
     }
 
     /// <param name="forced">The turn that is forced on all cogs at once, and how far it has come.</param>
-    internal void ManualUpdate(CogGrid grid, GemArrayScript gems, CogDustArrayScript dust, (Turn Turn, float Angle)? forced)
+    internal void ManualUpdate(
+        CogGrid grid, GemArrayScript gems, CogDustArrayScript dust, (Turn Turn, float Angle)? forced)
     {
         Touch.NoteRelease();
         AdvanceTween();
@@ -96,8 +106,8 @@ public sealed class SingleCogScript : TweenedSprite
 
         if (forced is var (turn, forcedAngle) && !IsCogOnAutoRotate)
             Touch.ForceTurn(turn, forcedAngle);
-        if (Touch.Drag is (var dragged, > CommitAngle and var angle))
-            Commit(dragged, angle, grid, isForced: forced.HasValue);
+        if (Touch.Drag is { Angle: > CommitAngle } drag)
+            Commit(drag.Move, drag.Angle, grid, isForced: forced.HasValue);
 
         if (mAuto.Move is { } move)
         {
@@ -124,15 +134,15 @@ public sealed class SingleCogScript : TweenedSprite
         else
             PersistentScript.Instance.PlayOneShotSound(SOUND_FX_ONESHOT.ALT_COGTURN, 0.9f);
 
-        // The cog itself takes no touch while a gem drops into it, but the one above may have one on its way.
-        if (move == CogMove.Pass(Heading.Up) && Slots.Holds(GEM_SQUARES.CTR)
-            && grid.Neighbour(this, Heading.Up)?.Slots.Receives(GEM_SQUARES.BTM) is true)
-        {
+        if (move == CogMove.Pass(Heading.Up) && WouldPushUpIntoDrop(grid))
             return;
-        }
         mAuto.Start(move, angle, isForced);
         mSparks = new(move, Touch.Region);
     }
+
+    /// <summary>A cog takes no touch while a gem drops into it, but the one above may have one on its way.</summary>
+    private bool WouldPushUpIntoDrop(CogGrid grid) =>
+        Slots.Holds(GEM_SQUARES.CTR) && grid.Neighbour(this, Heading.Up)?.Slots.Receives(GEM_SQUARES.BTM) is true;
 
     private void Complete(CogMove move, CogGrid grid, GemArrayScript gems)
     {

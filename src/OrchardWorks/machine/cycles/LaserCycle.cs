@@ -19,6 +19,9 @@ internal sealed class LaserCycle() : SpecialCycle(outlastsOthers: true)
     private const float HalfJoin = 0.5f;
     private const float TimeBetweenJoinStars = 0.05f;
 
+    /// <summary>The glow's three pictures, less a hair, so that its very end still shows the last.</summary>
+    private const float GlowFrames = 2.99f;
+
     private LaserSide mSide;
     private int mRow;
     private bool mLaserCycle_2_Requested;
@@ -37,7 +40,17 @@ internal sealed class LaserCycle() : SpecialCycle(outlastsOthers: true)
 
     private float Y => Cell.LASER_RLINE_YPS[RLine];
 
-    public bool IsGoingFrom(LaserSide side, int row) => IsRequested && row == mRow && (side == mSide || mLaserCycle_2_Requested);
+    private int GlowFrame => (int)(mTimeSinceMeeting / LASER_CYCLE_HORIZ_JOIN_ANIM_TIME * GlowFrames);
+
+    private LaserJoin? Join => mMeeting switch
+    {
+        Meeting.Glow => new(mLaserJoin_XP, GlowFrame),
+        Meeting.Vertical => new(mLaserJoin_XP, Vertical: (mUp.Beam, mDown.Beam)),
+        _ => null,
+    };
+
+    public bool IsGoingFrom(LaserSide side, int row) =>
+        IsRequested && row == mRow && (side == mSide || mLaserCycle_2_Requested);
 
     public void Request(EntryChutesScript chutes, LaserSide side, int row)
     {
@@ -51,11 +64,17 @@ internal sealed class LaserCycle() : SpecialCycle(outlastsOthers: true)
     protected override void Begin(MachineParts machine)
     {
         Log.Info("Laser Cycle 1 - Starting");
+        var heading = mSide == LaserSide.Left ? Heading.Right : Heading.Left;
         // Both beams throw their sparks the first one's way, which for the second is backwards.
-        var (heading, sparks) = mSide == LaserSide.Left ? (Heading.Right, SparkDirection.Right) : (Heading.Left, SparkDirection.Left);
-        (mFirst, mSecond) = (Horizontal("1 CLINE", heading, sparks), Horizontal("2 CLINE", heading.Opposite(), sparks));
-        (mLaserCycle_2_Started, mMeeting, mTimeSinceMeeting, mLaserFadingOFF_TimeElapsed) = (false, Meeting.NotYet, 0, null);
-        (mJoinStars, mScore) = (new(TimeBetweenJoinStars), default);
+        var sparks = mSide == LaserSide.Left ? SparkDirection.Right : SparkDirection.Left;
+        mFirst = Horizontal("1 CLINE", heading, sparks);
+        mSecond = Horizontal("2 CLINE", heading.Opposite(), sparks);
+        mLaserCycle_2_Started = false;
+        mMeeting = Meeting.NotYet;
+        mTimeSinceMeeting = 0;
+        mLaserFadingOFF_TimeElapsed = null;
+        mJoinStars = new(TimeBetweenJoinStars);
+        mScore = default;
     }
 
     protected override bool Run(MachineParts machine)
@@ -67,10 +86,10 @@ internal sealed class LaserCycle() : SpecialCycle(outlastsOthers: true)
         }
 
         if (mLaserFadingOFF_TimeElapsed is null)
-        {
             Advance(machine);
-        }
-        else if ((mLaserFadingOFF_TimeElapsed += Time.Delta) >= LASER_CYCLE_FADE_OFF_TIME)
+        else
+            mLaserFadingOFF_TimeElapsed += Time.Delta;
+        if (mLaserFadingOFF_TimeElapsed >= LASER_CYCLE_FADE_OFF_TIME)
         {
             machine.Projectiles.RemoveAllLaserElements();
             return Finish("Laser Cycle FINISHED");
@@ -79,13 +98,20 @@ internal sealed class LaserCycle() : SpecialCycle(outlastsOthers: true)
         return false;
     }
 
-    private LaserFront Horizontal(string name, Heading heading, SparkDirection sparks) => heading == Heading.Right
-        ? new(name, new(RLine, 0), heading, sparks, LASER_LEFT_XP, LASER_RIGHT_XP - LASER_LEFT_XP, CrossingTime)
-        : new(name, new(RLine, Cell.Lines - 1), heading, sparks, LASER_RIGHT_XP, LASER_LEFT_XP - LASER_RIGHT_XP, CrossingTime);
+    private LaserFront Horizontal(string name, Heading heading, SparkDirection sparks)
+    {
+        var (firstCLine, from, to) = heading == Heading.Right
+            ? (0, LASER_LEFT_XP, LASER_RIGHT_XP)
+            : (Cell.Lines - 1, LASER_RIGHT_XP, LASER_LEFT_XP);
+        return new(name, new(RLine, firstCLine), heading, sparks, from, to - from, CrossingTime);
+    }
 
-    private LaserFront Vertical(string name, int cline, Heading heading, SparkDirection sparks, Index lastRLine) => new(
-        name, new(RLine, cline), heading, sparks, Y + heading.Step().Y * HalfJoin, Cell.LASER_RLINE_YPS[lastRLine] - Y,
-        LASER_CYCLE_VERTICAL_FULL_REACH_TIME);
+    private LaserFront Vertical(string name, int cline, Heading heading, SparkDirection sparks, Index lastRLine)
+    {
+        float start = Y + heading.Step().Y * HalfJoin;
+        float distance = Cell.LASER_RLINE_YPS[lastRLine] - Y;
+        return new(name, new(RLine, cline), heading, sparks, start, distance, LASER_CYCLE_VERTICAL_FULL_REACH_TIME);
+    }
 
     private void Advance(MachineParts machine)
     {
@@ -154,19 +180,17 @@ internal sealed class LaserCycle() : SpecialCycle(outlastsOthers: true)
     private void Draw(MachineParts machine)
     {
         if (mMeeting != Meeting.NotYet && mJoinStars.Tick())
-            machine.Cogs.GemSparks.AddLaserCentralSparks(new(mLaserJoin_XP, Y), mMeeting == Meeting.Vertical ? 4 : 2, SparkType.EXPLODE);
+        {
+            int count = mMeeting == Meeting.Vertical ? 4 : 2;
+            machine.Cogs.GemSparks.AddLaserCentralSparks(new(mLaserJoin_XP, Y), count, SparkType.EXPLODE);
+        }
 
         LaserBeam? second = mLaserCycle_2_Started ? mSecond.Beam : null;
         machine.Projectiles.ReceiveActiveLaserDetails(new(
             Y,
             FromLeft: mSide == LaserSide.Left ? mFirst.Beam : second,
             FromRight: mSide == LaserSide.Left ? second : mFirst.Beam,
-            Join: mMeeting switch
-            {
-                Meeting.Glow => new(mLaserJoin_XP, FadeFrame: (int)(mTimeSinceMeeting / LASER_CYCLE_HORIZ_JOIN_ANIM_TIME * 2.99f)),
-                Meeting.Vertical => new(mLaserJoin_XP, Vertical: (mUp.Beam, mDown.Beam)),
-                _ => null,
-            },
+            Join,
             Alpha: 1 - (mLaserFadingOFF_TimeElapsed ?? 0) / LASER_CYCLE_FADE_OFF_TIME));
     }
 }

@@ -6,7 +6,8 @@ namespace OrchardWorks.Machine;
 /// <param name="sparks">The way the sparks of the gems it hits fly.</param>
 /// <param name="start">The x or y at which it starts.</param>
 /// <param name="distance">How far it goes in <paramref name="duration"/>; negative to the left and downwards.</param>
-internal struct LaserFront(string name, Cell first, Heading heading, SparkDirection sparks, float start, float distance, float duration)
+internal struct LaserFront(
+    string name, Cell first, Heading heading, SparkDirection sparks, float start, float distance, float duration)
 {
     private const int EdgeSparks = 8;
     private const int CentralSparks = 10;
@@ -24,7 +25,8 @@ internal struct LaserFront(string name, Cell first, Heading heading, SparkDirect
         if (mNext.Slot is null)
             return;
         var (line, place) = heading.IsHorizontal() ? (mNext.CLine, mNext.Position.X) : (mNext.RLine, mNext.Position.Y);
-        if (heading is Heading.Right or Heading.Up ? Beam.Front < place : Beam.Front > place)
+        bool isReached = heading is Heading.Right or Heading.Up ? Beam.Front >= place : Beam.Front <= place;
+        if (!isReached)
             return;
 
         Log.Info($"Laser {name} to clear = {line}");

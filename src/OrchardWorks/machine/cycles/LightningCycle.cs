@@ -1,3 +1,4 @@
+using OrchardWorks.Controls;
 using OrchardWorks.Core;
 
 namespace OrchardWorks.Machine;
@@ -8,7 +9,7 @@ internal sealed class LightningCycle() : SpecialCycle(outlastsOthers: false)
     private const float TimeBetweenRLines = 0.075f;
     private const int SparksPerGem = 6;
 
-    private static readonly Streams Bolts = new(Button: new(5.625f, -2.125f), ArcY: -2.90625f, OffY: 5, SparkType.EXPLODE, new()
+    private static readonly SparkStyle Crackle = new()
     {
         StartDistance = (0.025f, 0.05f),
         Travel = (0.5f, 1.5f),
@@ -17,7 +18,11 @@ internal sealed class LightningCycle() : SpecialCycle(outlastsOthers: false)
         StartScale = (0.25f, 0.3f),
         EndScale = (0.55f, 0.6f),
         Life = (0.4f, 1),
-    });
+    };
+
+    private static readonly Streams Bolts =
+        new(Button: ControlLayout.Of(ITEM_TYPES.LIGHTNING_BUTTON).Position, ArcY: -2.90625f, OffY: 5,
+            SparkType.EXPLODE, Crackle);
 
     private float mElapsed;
     private float mLightningTimeTillNextRLine;
@@ -27,21 +32,32 @@ internal sealed class LightningCycle() : SpecialCycle(outlastsOthers: false)
     protected override void Begin(MachineParts machine)
     {
         Log.Info("Lighting Cycle ON - Starting");
-        (mElapsed, mLightningTimeTillNextRLine, mLightningNextRLineToClear, mScore) = (0, TimeBetweenRLines, 0, default);
+        mElapsed = 0;
+        mLightningTimeTillNextRLine = TimeBetweenRLines;
+        mLightningNextRLineToClear = 0;
+        mScore = default;
     }
 
     protected override bool Run(MachineParts machine)
     {
-        if ((mElapsed += Time.Delta) >= Streams.TotalTime)
+        mElapsed += Time.Delta;
+        if (mElapsed >= Streams.TotalTime)
             return Finish("LIGHTNING Cycle Finishd");
 
-        if (mElapsed >= Streams.TimeToColumns && mLightningNextRLineToClear < Cell.Lines && (mLightningTimeTillNextRLine -= Time.Delta) <= 0)
-        {
-            mLightningTimeTillNextRLine = TimeBetweenRLines;
-            DoLightningClearance(mLightningNextRLineToClear++, machine);
-        }
+        if (mElapsed >= Streams.TimeToColumns && mLightningNextRLineToClear < Cell.Lines)
+            ClearNextLineIfDue(machine);
         Bolts.Throw(machine.Cogs.GemSparks, mElapsed);
         return false;
+    }
+
+    private void ClearNextLineIfDue(MachineParts machine)
+    {
+        mLightningTimeTillNextRLine -= Time.Delta;
+        if (mLightningTimeTillNextRLine > 0)
+            return;
+        mLightningTimeTillNextRLine = TimeBetweenRLines;
+        DoLightningClearance(mLightningNextRLineToClear, machine);
+        mLightningNextRLineToClear++;
     }
 
     private void DoLightningClearance(int rline, MachineParts machine)

@@ -2,7 +2,9 @@ using static OrchardWorks.Machine.AVAILABLE_SCORES;
 
 namespace OrchardWorks.Machine;
 
-/// <summary>Pays for the gems that one lightning or laser removes, each more than the last. A mutable value: keep it in a field.</summary>
+/// <summary>
+/// Pays for the gems that one lightning or laser removes, more as it goes on. A mutable value: keep it in a field.
+/// </summary>
 internal struct RisingScore
 {
     /// <summary>The last entry holds for all further gems.</summary>
@@ -14,13 +16,15 @@ internal struct RisingScore
 
     private int mRemoved;
 
-    /// <summary>Removes the gem that sits at a cell and pays for it. Returns where it was, or null if there is none.</summary>
+    /// <summary>Removes the gem at a cell and pays for it. Returns where it was, or null if there is none.</summary>
     public Vector2? Harvest(MachineParts machine, Cell cell)
     {
-        if (machine.Grid.GetGemIDXViaLineAndStrip_FullyHeld_AndNOT_AutoRotating(cell) is not { Pose.Position: var position })
+        if (machine.Grid.GetGemIDXViaLineAndStrip_FullyHeld_AndNOT_AutoRotating(cell) is not { } gem)
             return null;
+        var position = gem.Pose.Position;
         var scores = SPECIAL_REMOVAL_ACCUMULATING_SCORE_IDXS;
-        machine.Projectiles.AddFlyingScore(scores[Math.Min(mRemoved++, scores.Length - 1)], position);
+        machine.Projectiles.AddFlyingScore(scores[Math.Min(mRemoved, scores.Length - 1)], position);
+        mRemoved++;
         machine.Grid.RemoveGemFromCogAndGemArray(cell, machine.Gems);
         return position;
     }

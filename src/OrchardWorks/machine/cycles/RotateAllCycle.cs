@@ -1,6 +1,6 @@
 namespace OrchardWorks.Machine;
 
-/// <summary>Drags every cog just past its commit angle. The cogs then complete the quarter turn by themselves.</summary>
+/// <summary>Drags every cog just past its commit angle. They then complete the quarter turn themselves.</summary>
 internal sealed class RotateAllCycle(Turn turn) : SpecialCycle(outlastsOthers: false)
 {
     private const float FORCED_PRE_ROTATE_TOTAL_TIME = 0.25f;
@@ -17,5 +17,9 @@ internal sealed class RotateAllCycle(Turn turn) : SpecialCycle(outlastsOthers: f
         mRotateAll_TimeOnPreRotate = 0;
     }
 
-    protected override bool Run(MachineParts machine) => (mRotateAll_TimeOnPreRotate += Time.Delta) >= FORCED_PRE_ROTATE_TOTAL_TIME;
+    protected override bool Run(MachineParts machine)
+    {
+        mRotateAll_TimeOnPreRotate += Time.Delta;
+        return mRotateAll_TimeOnPreRotate >= FORCED_PRE_ROTATE_TOTAL_TIME;
+    }
 }

@@ -1,7 +1,7 @@
 namespace OrchardWorks.Machine;
 
-/// <summary>A power of the control panel. Asked for, it stops the chutes, waits for the machine to rest, then runs.</summary>
-/// <param name="outlastsOthers">Whether it goes on after another cycle, or game over, has cut in. If not, it is dropped.</param>
+/// <summary>A power. Asked for, it stops the chutes, waits for the machine to rest, then runs.</summary>
+/// <param name="outlastsOthers">Whether it goes on after another cycle, or game over, has cut in.</param>
 internal abstract class SpecialCycle(bool outlastsOthers)
 {
     public bool IsRequested { get; private set; }

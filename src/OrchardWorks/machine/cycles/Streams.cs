@@ -1,6 +1,6 @@
 namespace OrchardWorks.Machine;
 
-/// <summary>Three streams of sparks that leave a button, arc over or under the grid, and run through its columns.</summary>
+/// <summary>Three streams of sparks that leave a button, arc round the grid and run through its columns.</summary>
 /// <param name="Button">Where they start.</param>
 /// <param name="ArcY">The height at which their arcs begin and end.</param>
 /// <param name="OffY">The edge of the field by which they leave.</param>
@@ -11,13 +11,16 @@ internal sealed record Streams(Vector2 Button, float ArcY, float OffY, SparkType
 
     public const float TotalTime = 3.5f;
 
-    /// <summary>The time each runs straight from the button, the stream to the nearest column first. The arc takes the rest.</summary>
+    /// <summary>How long each runs straight from the button before its arc, the nearest column's first.</summary>
     private static readonly float[] EdgeRunTimes = [1.5f, 1, 0.5f];
 
     public void Throw(GemSparkArrayScript sparks, float time)
     {
         for (int path = 0; path < EdgeRunTimes.Length; path++)
-            sparks.AddGemSparks(Type, time <= EdgeRunTimes[path] ? Rng.Whole(1, 3) : Rng.Whole(3, 6), PointOn(path, time), Style);
+        {
+            int count = time <= EdgeRunTimes[path] ? Rng.Whole(1, 3) : Rng.Whole(3, 6);
+            sparks.AddGemSparks(Type, count, PointOn(path, time), Style);
+        }
     }
 
     private Vector2 PointOn(int path, float time)

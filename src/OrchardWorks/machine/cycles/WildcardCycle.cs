@@ -1,3 +1,4 @@
+using OrchardWorks.Controls;
 using OrchardWorks.Core;
 
 namespace OrchardWorks.Machine;
@@ -8,7 +9,7 @@ internal sealed class WildcardCycle() : SpecialCycle(outlastsOthers: true)
     private const int Stars = 72;
     private const float TimeBetweenStars = 0.025f;
 
-    private static readonly Vector2 Button = new(-5.65625f, -3.9609375f);
+    private static readonly Vector2 Button = ControlLayout.Of(ITEM_TYPES.WILDCARD).Position;
 
     private static readonly SparkStyle Fan = new()
     {
@@ -36,7 +37,8 @@ internal sealed class WildcardCycle() : SpecialCycle(outlastsOthers: true)
         for (bool isDue = mStarTicker.Tick(); isDue; isDue = mStarTicker.TickAgain())
         {
             machine.Cogs.GemSparks.AddGemSparks(GemSparkArrayScript.RandomStar(), 1, Button, Fan);
-            if (++mStarsThrown == Stars)
+            mStarsThrown++;
+            if (mStarsThrown == Stars)
                 return Finish("Wildcard Cycle FINISHED");
         }
         return false;

@@ -1,3 +1,4 @@
+using OrchardWorks.Controls;
 using OrchardWorks.Core;
 
 namespace OrchardWorks.Machine;
@@ -5,7 +6,7 @@ namespace OrchardWorks.Machine;
 /// <summary>Clouds blow down the columns and press every gem into the gaps below it.</summary>
 internal sealed class WindCycle() : SpecialCycle(outlastsOthers: false)
 {
-    private static readonly Streams Clouds = new(Button: new(-5.640625f, 0.296875f), ArcY: 2.65625f, OffY: -5, SparkType.CLOUD, new()
+    private static readonly SparkStyle Puffs = new()
     {
         StartDistance = (0.025f, 0.05f),
         Travel = (0.5f, 1),
@@ -14,7 +15,11 @@ internal sealed class WindCycle() : SpecialCycle(outlastsOthers: false)
         StartScale = (0.15f, 0.2f),
         EndScale = (0.35f, 0.4f),
         Life = (0.4f, 1),
-    });
+    };
+
+    private static readonly Streams Clouds =
+        new(Button: ControlLayout.Of(ITEM_TYPES.WIND_BUTTON).Position, ArcY: 2.65625f, OffY: -5,
+            SparkType.CLOUD, Puffs);
 
     private float mElapsed;
     private bool mWindTriggeredCogs;
@@ -27,7 +32,8 @@ internal sealed class WindCycle() : SpecialCycle(outlastsOthers: false)
 
     protected override bool Run(MachineParts machine)
     {
-        if ((mElapsed += Time.Delta) >= Streams.TotalTime)
+        mElapsed += Time.Delta;
+        if (mElapsed >= Streams.TotalTime)
             return Finish("WIND Cycle Finishd");
 
         if (mElapsed >= Streams.TimeToColumns && !mWindTriggeredCogs)

@@ -9,7 +9,8 @@ public sealed class GemArrayScript
     private const float TIME_BETWEEN_GEM_SPARKLE_STEP = 0.05f;
     private const float DisappearTime = 0.75f;
 
-    private readonly Pool<SingleGemScript> GemItems = new(Scene.Create<SingleGemScript>(SingleGemScript.Template, POOL_SIZE));
+    private readonly Pool<SingleGemScript> GemItems =
+        new(Scene.Create<SingleGemScript>(SingleGemScript.Template, POOL_SIZE));
     private FrameLoop mGemSparkle = new(GemTypes.Colours, TIME_BETWEEN_GEM_SPARKLE_STEP);
 
     /// <summary>Whether the last step of the pool found no gem dropping into a slot.</summary>

@@ -15,7 +15,13 @@ public readonly record struct Cell(int RLine, int CLine)
 
     /// <summary>Every cell that has a slot, from the bottom up and from left to right.</summary>
     public static readonly Cell[] AllSlots =
-        [.. Enumerable.Range(0, Lines * Lines).Select(i => new Cell(i / Lines, i % Lines)).Where(cell => cell.Slot.HasValue)];
+    [
+        .. from rline in Enumerable.Range(0, Lines)
+           from cline in Enumerable.Range(0, Lines)
+           let cell = new Cell(rline, cline)
+           where cell.Slot.HasValue
+           select cell,
+    ];
 
     public static readonly float[] LASER_CLINE_XPS =
         [-2.6640625f, -2, -1.3359375f, -0.6640625f, 0, 0.6640625f, 1.3359375f, 2, 2.6640625f];
@@ -24,7 +30,7 @@ public readonly record struct Cell(int RLine, int CLine)
         [-3.1640625f, -2.5f, -1.8359375f, -1.1640625f, -0.5f, 0.1640625f, 0.8359375f, 1.5f, 2.1640625f];
 
     /// <summary>The slot of its cog that lies here, if any.</summary>
-    public GEM_SQUARES? Slot => (uint)RLine >= Lines || (uint)CLine >= Lines ? null : (RLine % LinesPerCog, CLine % LinesPerCog) switch
+    public GEM_SQUARES? Slot => !IsOnGrid ? null : (RLine % LinesPerCog, CLine % LinesPerCog) switch
     {
         (2, 1) => GEM_SQUARES.TOP,
         (1, 0) => GEM_SQUARES.LFT,
@@ -36,6 +42,8 @@ public readonly record struct Cell(int RLine, int CLine)
 
     /// <summary>In the world.</summary>
     public Vector2 Position => new(LASER_CLINE_XPS[CLine], LASER_RLINE_YPS[RLine]);
+
+    private bool IsOnGrid => RLine is >= 0 and < Lines && CLine is >= 0 and < Lines;
 
     public static implicit operator Cell((int RLine, int CLine) lines) => new(lines.RLine, lines.CLine);
 

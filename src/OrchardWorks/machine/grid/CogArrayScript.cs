@@ -2,7 +2,7 @@ using OrchardWorks.Core;
 
 namespace OrchardWorks.Machine;
 
-/// <summary>The heart of the machine: owns the cogs, the powers that act on them and their effects, and drives them.</summary>
+/// <summary>The heart of the machine: owns and drives the cogs, the powers and their effects.</summary>
 public sealed class CogArrayScript
 {
     public const string Template = "Prefabs/InGamePrefabs/Cogs/CogArray";
@@ -12,7 +12,8 @@ public sealed class CogArrayScript
     private readonly CogBlockedOverlayScript[] mCogBlockedOverlays =
         Scene.Create<CogBlockedOverlayScript>(CogBlockedOverlayScript.Template, CogGrid.MAX_COGS);
 
-    private readonly TouchArrowArrayScript mTouchArrows = Scene.Create<TouchArrowArrayScript>(TouchArrowArrayScript.Template);
+    private readonly TouchArrowArrayScript mTouchArrows =
+        Scene.Create<TouchArrowArrayScript>(TouchArrowArrayScript.Template);
     private readonly CogDustArrayScript mCogDust = Scene.Create<CogDustArrayScript>(CogDustArrayScript.Template);
     private readonly TouchRouter mTouches;
     private readonly ScoreToHealthCycle mScoreToHealth;
@@ -30,7 +31,8 @@ public sealed class CogArrayScript
 
     internal CogArrayScript()
     {
-        (mTouches, mScoreToHealth) = (new(Grid), new(GemSparks));
+        mTouches = new(Grid);
+        mScoreToHealth = new(GemSparks);
         mCycles = [mRotateCW, mRotateCCW, mWind, mLightning, mWildcards, mLaser];
         SetToDisappearComplete();
     }
@@ -58,7 +60,8 @@ public sealed class CogArrayScript
 
     public void Request_WildcardCycle(EntryChutesScript pEntryChute) => mWildcards.Request(pEntryChute);
 
-    public void Request_LaserCycle1(EntryChutesScript pEntryChute, LaserSide from, int row) => mLaser.Request(pEntryChute, from, row);
+    public void Request_LaserCycle1(EntryChutesScript pEntryChute, LaserSide from, int row) =>
+        mLaser.Request(pEntryChute, from, row);
 
     /// <summary>Answers the first laser with one from the other side.</summary>
     public void Request_LaserCycle2() => mLaser.RequestSecond();
@@ -82,7 +85,7 @@ public sealed class CogArrayScript
     {
         Log.Info("Game Cogs starting disappear");
         Grid.StartDisappearing();
-        Array.ForEach(mCogBlockedOverlays, static overlay => overlay.DisableItem());
+        HideOverlays();
     }
 
     /// <summary>Leaves nothing on screen, and nothing asked for, that could carry over into the next game.</summary>
@@ -90,13 +93,15 @@ public sealed class CogArrayScript
     {
         Log.Info("Cogs SET TO disappear COMPLETE");
         Grid.SetToDisappearComplete();
-        Array.ForEach(mCogBlockedOverlays, static overlay => overlay.DisableItem());
-        Array.ForEach(mCycles, static cycle => cycle.Reset());
+        HideOverlays();
+        foreach (var cycle in mCycles)
+            cycle.Reset();
         mTouchArrows.Reset();
         mCogDust.RemoveAllDust();
         GemSparks.RemoveAllSparks();
         mScoreToHealth.Reset();
-        (LightRequests, mTouches.TouchLock) = (LightRequests.None, false);
+        LightRequests = LightRequests.None;
+        mTouches.TouchLock = false;
     }
 
     public void ManualUpdate(MachineParts machine)
@@ -106,6 +111,7 @@ public sealed class CogArrayScript
         if (!mLaser.IsRequested)
             machine.Projectiles.RemoveAllLaserElements();
 
+        // Game over cuts in on the powers as the end of another cycle would.
         bool hasCycleEnded = TriggerGameOverIfDue(machine);
         if (!hasCycleEnded && RequestedCycle is { } cycle)
         {
@@ -123,10 +129,7 @@ public sealed class CogArrayScript
 
         // Last, so that the cogs still saw the final angle of a rotate-all.
         if (hasCycleEnded)
-        {
-            Array.ForEach(mCycles, static cycle => cycle.NotifyCycleEnded());
-            machine.Chutes.CancelStopForCogSpecialMode();
-        }
+            EndCycles(machine.Chutes);
     }
 
     public void ExtractPatternsFromMachine(MachineParts machine)
@@ -144,6 +147,19 @@ public sealed class CogArrayScript
         score.NotifyGameOverTriggered();
         machine.Projectiles.InitGameOverFirework();
         return true;
+    }
+
+    private void EndCycles(EntryChutesScript chutes)
+    {
+        foreach (var cycle in mCycles)
+            cycle.NotifyCycleEnded();
+        chutes.CancelStopForCogSpecialMode();
+    }
+
+    private void HideOverlays()
+    {
+        foreach (var overlay in mCogBlockedOverlays)
+            overlay.DisableItem();
     }
 
     private void UpdateCogs(GemArrayScript gems)

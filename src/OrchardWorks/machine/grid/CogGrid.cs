@@ -1,7 +1,8 @@
 namespace OrchardWorks.Machine;
 
 /// <summary>The cogs as a board: what lies where, which moves are allowed, and where a falling gem lands.</summary>
-public sealed class CogGrid() : TweenedGroup<SingleCogScript>(Scene.Create<SingleCogScript>(SingleCogScript.Template, MAX_COGS))
+public sealed class CogGrid()
+    : TweenedGroup<SingleCogScript>(Scene.Create<SingleCogScript>(SingleCogScript.Template, MAX_COGS))
 {
     public const int MAX_COGS = 16;
 
@@ -28,16 +29,23 @@ public sealed class CogGrid() : TweenedGroup<SingleCogScript>(Scene.Create<Singl
         }
     }
 
-    public SingleCogScript? Cog(int row, int col) => (uint)row < mNumRows && (uint)col < mNumCols ? Items[row * mNumCols + col] : null;
+    private int RLines => Cell.LinesPerCog * mNumRows;
+
+    public SingleCogScript? Cog(int row, int col) =>
+        (uint)row < mNumRows && (uint)col < mNumCols ? Items[row * mNumCols + col] : null;
 
     public SingleCogScript? Neighbour(SingleCogScript cog, Heading heading) =>
         Cog(cog.Row + (int)heading.Step().Y, cog.Col + (int)heading.Step().X);
 
     /// <summary>The cog and the slot at a cell, if there is one.</summary>
-    public (SingleCogScript Cog, GEM_SQUARES Slot)? SlotAt(Cell cell) =>
-        cell.Slot is { } slot && Cog(cell.RLine / Cell.LinesPerCog, cell.CLine / Cell.LinesPerCog) is { } cog ? (cog, slot) : null;
+    public (SingleCogScript Cog, GEM_SQUARES Slot)? SlotAt(Cell cell)
+    {
+        if (cell.Slot is not { } slot)
+            return null;
+        return Cog(cell.RLine / Cell.LinesPerCog, cell.CLine / Cell.LinesPerCog) is { } cog ? (cog, slot) : null;
+    }
 
-    /// <summary>The gem at a cell, as far as patterns and powers are concerned: not one that is dropping or being carried.</summary>
+    /// <summary>The gem that patterns and powers see at a cell: not one that is dropping or being carried.</summary>
     public Gem? GetGemIDXViaLineAndStrip_FullyHeld_AndNOT_AutoRotating(Cell cell) =>
         SlotAt(cell) is var (cog, slot) ? cog.GetGemIdxFullyHeldBySpecifiedSlot_AndNOT_OnAutoRotate(slot) : null;
 
@@ -56,7 +64,8 @@ public sealed class CogGrid() : TweenedGroup<SingleCogScript>(Scene.Create<Singl
         if (!move.IsPass)
             return IsRotateAroundAllowable(cog);
         var heading = move.Heading;
-        bool hasRoom = !cog.Slots.Holds(heading.Edge()) || Neighbour(cog, heading)?.Slots.IsFree(heading.Opposite().Edge()) is true;
+        bool hasRoom = !cog.Slots.Holds(heading.Edge())
+            || Neighbour(cog, heading)?.Slots.IsFree(heading.Opposite().Edge()) is true;
         return hasRoom && (heading.IsHorizontal() ? IsFreeToMove(cog) : IsRotateAroundAllowable(cog));
     }
 
@@ -67,8 +76,10 @@ public sealed class CogGrid() : TweenedGroup<SingleCogScript>(Scene.Create<Singl
     public int? FindLowestEmptyRLine(int pCol)
     {
         int? landing = null;
-        for (int line = Cell.LinesPerCog * mNumRows - 1; SlotAt(new(line, Cell.CentreLine(pCol))) is var (cog, slot); line--)
+        for (int line = RLines - 1; line >= 0; line--)
         {
+            if (SlotOnCentreLine(pCol, line) is not var (cog, slot))
+                break;
             if (cog.IsCogOnAnyRotation)
                 return null;
             if (!cog.Slots.IsFree(slot))
@@ -78,12 +89,12 @@ public sealed class CogGrid() : TweenedGroup<SingleCogScript>(Scene.Create<Singl
         return landing;
     }
 
-    /// <summary>Drops a gem into a column that has room, and blocks the cogs on its way until some gem arrives.</summary>
+    /// <summary>Drops a gem into a column with room, and blocks the cogs on its way until some gem arrives.</summary>
     public void AddGemToLowestAvailableCogSlotFromChute(int pCol, in Gem gem)
     {
-        if (FindLowestEmptyRLine(pCol) is not { } line || SlotAt(new(line, Cell.CentreLine(pCol))) is not var (cog, slot))
+        if (FindLowestEmptyRLine(pCol) is not { } line || SlotOnCentreLine(pCol, line) is not var (cog, slot))
             return;
-        cog.AddGemToCogFromChute(slot, gem, Cell.LinesPerCog * mNumRows - line);
+        cog.AddGemToCogFromChute(slot, gem, RLines - line);
         for (var above = cog; above is not null; above = Neighbour(above, Heading.Up))
             above.IsCogBlockedForEntry = true;
     }
@@ -112,7 +123,11 @@ public sealed class CogGrid() : TweenedGroup<SingleCogScript>(Scene.Create<Singl
         mNumRows = mNumCols = 1;
     }
 
-    private bool IsFreeToMove(SingleCogScript cog) => !cog.IsCogBlockedForEntry && !IsAnyCogExceptSpecifiedRotatingAtAll(cog);
+    private (SingleCogScript Cog, GEM_SQUARES Slot)? SlotOnCentreLine(int col, int rline) =>
+        SlotAt(new(rline, Cell.CentreLine(col)));
+
+    private bool IsFreeToMove(SingleCogScript cog) =>
+        !cog.IsCogBlockedForEntry && !IsAnyCogExceptSpecifiedRotatingAtAll(cog);
 
     private bool IsAnyCogExceptSpecifiedRotatingAtAll(SingleCogScript? pSpecified)
     {

@@ -30,11 +30,14 @@ internal sealed class ScoreToHealthCycle(GemSparkArrayScript sparks)
         var app = PersistentScript.Instance;
         if (!mScoreToHealthCycleON)
         {
-            (mScoreToHealthCycleON, mScoreToHealthTimeElapsed, mSparkles) = (true, 0, new(TimeBetweenSparkles));
+            mScoreToHealthCycleON = true;
+            mScoreToHealthTimeElapsed = 0;
+            mSparkles = new(TimeBetweenSparkles);
             app.PlayOneShotSound(SOUND_FX_ONESHOT.INIT_HEALTH_INC);
         }
 
-        if ((mScoreToHealthTimeElapsed += Time.Delta) >= TimeTotal)
+        mScoreToHealthTimeElapsed += Time.Delta;
+        if (mScoreToHealthTimeElapsed >= TimeTotal)
         {
             app.Score.AddToCurrentHealth(health);
             app.PlayOneShotSound(SOUND_FX_ONESHOT.HEALTH_BAR_INCREASE);

@@ -7,19 +7,19 @@ internal sealed class TouchRouter(CogGrid grid)
 {
     private readonly SingleCogScript?[] mAssignedCogs = new SingleCogScript?[Input.MaxFingers];
 
-    /// <summary>One bit for each pointer id that was down when touches were last read.</summary>
-    private int mAssignedPointerIds;
+    /// <summary>The pointers that were down when touches were last read.</summary>
+    private PointerIds mAssignedPointerIds;
 
-    /// <summary>While a cog completes a move no touch is handed on, and one that begins then is bound to no cog.</summary>
+    /// <summary>While a cog completes a move no touch is handed on, and one that begins then gets no cog.</summary>
     public bool TouchLock { get; set; }
 
     public void Route()
     {
-        int down = 0;
+        PointerIds down = default;
         foreach (var (id, point) in CameraPlacement.Instance.ReadTouches())
         {
-            down |= 1 << id;
-            bool isNew = (mAssignedPointerIds & 1 << id) == 0;
+            down = down.With(id);
+            bool isNew = !mAssignedPointerIds.Contains(id);
             var cog = TouchLock ? null : handleInteraction(point, id, isNew);
             if (isNew)
                 mAssignedCogs[id] = cog;

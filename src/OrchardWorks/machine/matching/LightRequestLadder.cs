@@ -1,9 +1,9 @@
 namespace OrchardWorks.Machine;
 
-/// <summary>Within a frame no request for a light is lost: one that already stands passes on to the next rung.</summary>
+/// <summary>Within a frame no light request is lost: one that already stands passes on to the next rung.</summary>
 public static class LightRequestLadder
 {
-    /// <summary>Adds the first free rung from <paramref name="rung"/> up. The arrows, at the top, absorb the rest.</summary>
+    /// <summary>Adds the first free rung from <paramref name="rung"/> up. The arrows absorb the rest.</summary>
     public static LightRequests RequestLightON(this LightRequests standing, LightRequests rung)
     {
         while (rung != LightRequests.Arrows && (standing & rung) != 0)

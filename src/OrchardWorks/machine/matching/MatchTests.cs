@@ -38,7 +38,7 @@ public static class MatchTests
         return true;
     }
 
-    /// <summary>The first gem alone fixes a rainbow's direction: only a purple one starts it backwards, a wildcard never.</summary>
+    /// <summary>The first gem alone fixes a rainbow's direction: only purple starts it backwards.</summary>
     public static COLOUR_GROUPS RainbowColour(GemType first, int place) =>
         first.GetItemColour() == COLOUR_GROUPS.PURPLE ? COLOUR_GROUPS.PURPLE - place : COLOUR_GROUPS.RED + place;
 

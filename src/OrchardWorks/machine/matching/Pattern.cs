@@ -37,7 +37,7 @@ internal static class Anchor
     public static Func<Cell, bool> At(int rline, int cline) => cell => cell == new Cell(rline, cline);
 }
 
-/// <summary>The sparks of one removed gem, written as a sum: <c>Left(4) + Down(4) + 6</c> has six from its centre.</summary>
+/// <summary>A removed gem's sparks, written as a sum: <c>Left(4) + Down(4) + 6</c> has six from its centre.</summary>
 public sealed record CellSparks((SparkDirection Direction, int Count)[] Edges, int Central = 0)
 {
     public static implicit operator CellSparks(int central) => new([], central);

@@ -10,16 +10,19 @@ internal sealed class PatternMatcher
 
     /// <summary>By sound level, from 1.</summary>
     private static readonly (SOUND_FX_ONESHOT Sound, float Pitch)[] MatchSounds =
-        [(ALT_MATCH01, 0.9f), (COLLECT_STAR_03, 1), (ALT_MATCH03, 1), (ALT_MATCH04, 1), (ALT_MATCH05, 1), (ALT_MATCH06, 1), (ALT_MATCH07, 1)];
+    [
+        (ALT_MATCH01, 0.9f), (COLLECT_STAR_03, 1), (ALT_MATCH03, 1), (ALT_MATCH04, 1),
+        (ALT_MATCH05, 1), (ALT_MATCH06, 1), (ALT_MATCH07, 1),
+    ];
 
-    /// <summary>Every pattern in every place, in the order of trying: anchor by anchor, and at each in the table's order.</summary>
+    /// <summary>Every pattern in every place, as they are tried: by anchor, then in the table's order.</summary>
     private static readonly Candidate[] Candidates =
     [
         .. Patterns.All.SelectMany(pattern => pattern.Placements(), (pattern, cells) => new Candidate(pattern, cells))
             .OrderBy(candidate => candidate.Slots[0]),
     ];
 
-    /// <summary>The gem in each of <see cref="Cell.AllSlots"/>, as far as <see cref="mOccupied"/> has its bit.</summary>
+    /// <summary>The gem in each of <see cref="Cell.AllSlots"/>, where <see cref="mOccupied"/> has its bit.</summary>
     private readonly Gem[] mGems = new Gem[Cell.AllSlots.Length];
 
     private ulong mOccupied;
@@ -50,7 +53,10 @@ internal sealed class PatternMatcher
         }
 
         if (soundLevel > 0)
-            PersistentScript.Instance.PlayOneShotSound(MatchSounds[soundLevel - 1].Sound, MatchSounds[soundLevel - 1].Pitch);
+        {
+            var (sound, pitch) = MatchSounds[soundLevel - 1];
+            PersistentScript.Instance.PlayOneShotSound(sound, pitch);
+        }
         return lights;
     }
 
@@ -73,7 +79,9 @@ internal sealed class PatternMatcher
         for (int i = 0; i < types.Length; i++)
         {
             var position = mGems[found.Slots[i]].Pose.Position;
-            var colour = found.Pattern.IsRainbow ? MatchTests.RainbowColour(types[0], i) : MatchTests.FirstFruit(types).GetItemColour();
+            var colour = found.Pattern.IsRainbow
+                ? MatchTests.RainbowColour(types[0], i)
+                : MatchTests.FirstFruit(types).GetItemColour();
             found.Pattern.Sparks[i].Throw(machine.Cogs.GemSparks, position, colour);
             machine.Grid.RemoveGemFromCogAndGemArray(Cell.AllSlots[found.Slots[i]], machine.Gems);
             sum += position;

@@ -50,7 +50,8 @@ internal sealed class WheelPulse
     private void Warn()
     {
         mTimePulseWarningHasBeenActive += Time.Delta;
-        if ((mTimeTillNextPulseWarning -= Time.Delta) > 0)
+        mTimeTillNextPulseWarning -= Time.Delta;
+        if (mTimeTillNextPulseWarning > 0)
             return;
         float urgency = Math.Min(mTimePulseWarningHasBeenActive / TIME_TILL_PULSE_WARNING_AT_MAX, 1);
         PersistentScript.Instance.PlayOneShotSound(SOUND_FX_ONESHOT.CANCEL, WarningPitch.At(urgency));

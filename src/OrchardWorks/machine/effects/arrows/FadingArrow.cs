@@ -17,7 +17,9 @@ internal struct FadingArrow(Pose start, Vector2 end)
     /// <summary>Lets a frame's time pass. Gives the arrow's pose for as long as it flies.</summary>
     public Pose? Fly(CogDustArrayScript dust)
     {
-        if (!IsFlying || (mTimeToGo -= Time.Delta) <= 0)
+        if (IsFlying)
+            mTimeToGo -= Time.Delta;
+        if (!IsFlying)
             return null;
 
         var gone = start with { Position = end, Scale = 2 * start.Scale, Alpha = 0 };

@@ -27,7 +27,10 @@ internal sealed class ElectricElementScript(Sprite sprite)
     public void Flicker(in Pose pose, AVAILABLE_IMAGES first, bool changeLook)
     {
         if (changeLook || !sprite.Visible)
-            (sprite.Frame, mFlip) = ((int)first + Rng.Index(FlickerPictures), new(RandomSign(), RandomSign()));
+        {
+            sprite.Frame = (int)first + Rng.Index(FlickerPictures);
+            mFlip = new(RandomSign(), RandomSign());
+        }
         sprite.Show(pose with { Scale = pose.Scale * mFlip }, sprite.Frame);
     }
 

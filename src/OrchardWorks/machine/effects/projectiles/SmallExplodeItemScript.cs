@@ -41,11 +41,12 @@ internal sealed class SmallExplodeItemScript(Sprite sprite) : Effect(sprite)
 
     protected override void WhenTimeIsUp(float overshoot)
     {
-        if (mCyclesToGo-- == 0)
+        if (mCyclesToGo == 0)
         {
             DisableItem();
             return;
         }
+        mCyclesToGo--;
         Begin(mCycleTime, overshoot);
         Burn(overshoot / mCycleTime, Sprite.Visible ? Time.Delta : overshoot);
     }
