@@ -56,7 +56,7 @@ public static class Pictures
     // Dialogs
     /// <summary>Plain white, to be tinted.</summary>
     public static readonly SpriteSheet Solid = Sheet("solid", 1);
-    /// <summary>Paper in a brass frame. Stretches as nine slices, the outer quarter of each side staying as it is.</summary>
+    /// <summary>Paper in a brass frame. Stretches as nine slices, which meet a quarter in from each side.</summary>
     public static readonly SpriteSheet DialogPanel = Sheet("dialog-panel", 1, 3, 3);
     /// <summary>A shallow rounded well in the paper. Stretches as nine slices.</summary>
     public static readonly SpriteSheet DialogWell = Sheet("dialog-well", 1);
@@ -66,7 +66,7 @@ public static class Pictures
     public static readonly SpriteSheet Flags = Sheet("flags", 12, 1.5f, 1);
     public static readonly SpriteSheet ContinuePlate = Sheet("continue-plate", 6);
     public static readonly SpriteSheet ContinueButton = Sheet("continue-button", 5);
-    /// <summary>The cog with its fruit fills the middle three quarters; the rest is room for fruit that passes through.</summary>
+    /// <summary>The cog fills the middle three quarters; the rest is room for fruit that passes through.</summary>
     public static readonly SpriteSheet DemoCog = Sheet("demo-cog", 15);
     public static readonly SpriteSheet DemoArrow = Sheet("demo-arrow", 6);
 

@@ -44,5 +44,6 @@ public static class Accelerator
     };
 
     /// <summary>The value between two ends at an even progress from 0 to 1.</summary>
-    public static float Between(this Curve curve, float from, float to, float progress) => from + curve.At(progress) * (to - from);
+    public static float Between(this Curve curve, float from, float to, float progress) =>
+        from + curve.At(progress) * (to - from);
 }

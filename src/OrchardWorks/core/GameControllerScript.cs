@@ -39,13 +39,14 @@ public sealed class GameControllerScript : SingleInstance<GameControllerScript>
 
     public bool IsTransitionOffUnderway { get; private set; }
 
-    /// <summary>Has the current area disappear, after which the required one becomes current. Ignored meanwhile.</summary>
+    /// <summary>Has the current area disappear and then makes the required one current. Ignored meanwhile.</summary>
     public void SetRequired_GameArea(GAME_AREAS pArea)
     {
         if (IsTransitionOffUnderway)
             return;
         Log.Info("Beginning Transition between Game areas");
-        (IsTransitionOffUnderway, RequiredGameArea) = (true, pArea);
+        IsTransitionOffUnderway = true;
+        RequiredGameArea = pArea;
         if (CurrentGameArea == GAME_AREAS.INTRO)
             IntroContainer.StartDisappearing();
         else if (CurrentGameArea == GAME_AREAS.INPLAY)
@@ -103,8 +104,10 @@ public sealed class GameControllerScript : SingleInstance<GameControllerScript>
 
     private void EnterRequiredArea()
     {
-        (CurrentGameArea, IsTransitionOffUnderway) = (RequiredGameArea, false);
-        (mHighMessageShownOnCurrentGame, mTimeTillScoreAppears) = (false, ScoreDelay);
+        CurrentGameArea = RequiredGameArea;
+        IsTransitionOffUnderway = false;
+        mHighMessageShownOnCurrentGame = false;
+        mTimeTillScoreAppears = ScoreDelay;
     }
 
     private void InGameScoreTextUpdate(PersistentScript app)

@@ -2,7 +2,7 @@ using OrchardWorks.Platform;
 
 namespace OrchardWorks.Core;
 
-/// <summary>The application controller. It owns what lasts for the whole run, and is how the rest of the game reaches it.</summary>
+/// <summary>The application controller: it owns what lasts for the whole run, and is the way to reach it.</summary>
 public sealed class PersistentScript : SingleInstance<PersistentScript>
 {
     private const int NUM_LAUNCHES_BEFORE_RATE_MESSAGE = 6;
@@ -80,7 +80,8 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
         if (pResetScore)
         {
             Score.Reset();
-            (mScoreChecked, mScoreIsLeftOver) = (false, !pStartPlay && mainGameController.CurrentGameArea is not null);
+            mScoreChecked = false;
+            mScoreIsLeftOver = !pStartPlay && mainGameController.CurrentGameArea is not null;
         }
         Score.NotifyScoreScaleFactorApplied();
         Levels.StartAt(pStartLevel);
@@ -92,7 +93,8 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
 
     public void PrepareForReplayLevel() => PrepareForNewGame(Levels.Selected, pStartPlay: true, pResetScore: true);
 
-    public void PrepareForNextLevel() => PrepareForNewGame(Levels.OpenNextLevel(), pStartPlay: true, pResetScore: false);
+    public void PrepareForNextLevel() =>
+        PrepareForNewGame(Levels.OpenNextLevel(), pStartPlay: true, pResetScore: false);
 
     public void PrepareForQuitToIntro()
     {

@@ -34,13 +34,14 @@ public sealed class ScoreKeeper
     public int NextScoreToHealthBoundaryRef { get; set => field = Math.Max(value, 0); }
 
     /// <summary>The score that wins health next. Null after the last boundary.</summary>
-    public int? NextScoreToHealthBoundaryValue => NextScoreToHealthBoundaryRef < SCORE_BOUNDARIES_FOR_HEALTH_INCREASE.Length
-        ? SCORE_BOUNDARIES_FOR_HEALTH_INCREASE[NextScoreToHealthBoundaryRef]
-        : null;
+    public int? NextScoreToHealthBoundaryValue =>
+        NextScoreToHealthBoundaryRef < SCORE_BOUNDARIES_FOR_HEALTH_INCREASE.Length
+            ? SCORE_BOUNDARIES_FOR_HEALTH_INCREASE[NextScoreToHealthBoundaryRef]
+            : null;
 
     public void AddtoRunningScore_Pending(int pVal) => Pending += pVal;
 
-    /// <summary>Moves points onto the display. Passing the next boundary wins health, one boundary a transfer.</summary>
+    /// <summary>Moves points onto the display. Passing a boundary wins health, at most once a transfer.</summary>
     public void TransferPendingScoreToOnDisplay(int pVal)
     {
         OnDisplay += pVal;

@@ -2,7 +2,7 @@ using OrchardWorks.Core;
 
 namespace OrchardWorks.Frontend;
 
-/// <summary>The intro's root. It moves the starfield and the option buttons; its other widgets run themselves.</summary>
+/// <summary>The intro's root. It moves the starfield and the option buttons; the rest runs itself.</summary>
 public sealed class IntroMasterScript
 {
     public const string Template = "Prefabs/IntroPrefabs/IntroMasterObject";

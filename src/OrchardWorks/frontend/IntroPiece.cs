@@ -4,7 +4,7 @@ namespace OrchardWorks.Frontend;
 /// <param name="OffRotation">In degrees. At rest it is upright.</param>
 public readonly record struct Flight(Box On, Box Off, float OffRotation = 0, float OffAlpha = 1);
 
-/// <summary>A picture that flies in while the intro is wanted and out when it is not. It can turn back midway.</summary>
+/// <summary>A picture that flies in while the intro is wanted and out when not. It can turn back midway.</summary>
 public sealed class IntroPiece(Sprite sprite, float seconds)
 {
     private LifeCycle mLife = new(Phase.DisappearComplete);

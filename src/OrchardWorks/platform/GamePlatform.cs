@@ -2,7 +2,11 @@ namespace OrchardWorks.Platform;
 
 /// <summary>What the game needs from its platform besides the engine.</summary>
 public sealed record GamePlatform(
-    GameSettings Settings, IGameServicesClient GameServices, IAdvertising Advertising, IShareChooser Share, ILinkOpener Links);
+    GameSettings Settings,
+    IGameServicesClient GameServices,
+    IAdvertising Advertising,
+    IShareChooser Share,
+    ILinkOpener Links);
 
 /// <summary>Opens an address in whatever the user reads such addresses with.</summary>
 public interface ILinkOpener

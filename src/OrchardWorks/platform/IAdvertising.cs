@@ -7,7 +7,7 @@ public interface IAdvertising
 
     bool IsReady(string placement);
 
-    /// <summary>The placement's content, if any. Only an <see cref="IShowableContent"/> is of use to the game.</summary>
+    /// <summary>The placement's content, if any. Only an <see cref="IShowableContent"/> is of use.</summary>
     object? GetPlacementContent(string placement);
 }
 

@@ -31,7 +31,13 @@ internal sealed class HealthBarItemScript(Sprite sprite)
             ITEM_TYPES.EMPTY_BAR => (level, MIDDLE_RGT, Overlap),
             _ => (MIDDLE_RGT, MIDDLE_RGT + SIZE_Y, 1),
         };
-        var band = pHealthPercent switch { < 20 => Band.Red, < 40 => Band.Orange, < 70 => Band.Yellow, _ => Band.Green };
+        var band = pHealthPercent switch
+        {
+            < 20 => Band.Red,
+            < 40 => Band.Orange,
+            < 70 => Band.Yellow,
+            _ => Band.Green,
+        };
         var box = new Box((left + right) / 2, ALL_SPRITES_YP, (right - left) * stretch, SIZE_Y);
         sprite.Pose = sprite.Filling(box) with { Alpha = pAlpha };
         sprite.Frame = (int)pItemType + Pieces * (int)band;

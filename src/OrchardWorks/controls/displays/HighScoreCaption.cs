@@ -22,7 +22,8 @@ internal sealed class HighScoreCaption
     {
         if (!isWanted)
         {
-            (mElapsed, mTimeTillNewColours) = (0, ColourTimer);
+            mElapsed = 0;
+            mTimeTillNewColours = ColourTimer;
             foreach (var word in highScoreMessage)
                 word.DisableItem();
             return;

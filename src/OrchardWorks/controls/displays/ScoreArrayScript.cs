@@ -33,7 +33,7 @@ public sealed class ScoreArrayScript
     }
 
     /// <summary>A frame of any number. One that is unknown or negative shows as dashes.</summary>
-    /// <param name="pDashFrame">What the dashes show while the leaderboard is loading; otherwise they stand still.</param>
+    /// <param name="pDashFrame">What the dashes show while the leaderboard is loading.</param>
     public void ManualUpdate(bool pVisible, long? number, Vector2 centre, int pDashFrame)
     {
         var app = PersistentScript.Instance;
@@ -45,7 +45,8 @@ public sealed class ScoreArrayScript
         for (int place = 0; place < MAX_DIGITS; place++, value /= 10)
         {
             var position = centre + new Vector2(((count - 1) / 2f - place) * scale, 0);
-            scoreDigits[^(place + 1)].setEverything(place < count, position, scale, asDashes ? dash : (int)(value % 10));
+            int frame = asDashes ? dash : (int)(value % 10);
+            scoreDigits[^(place + 1)].setEverything(place < count, position, scale, frame);
         }
     }
 

@@ -21,7 +21,7 @@ internal sealed class ButtonSparkArrayScript
         mSparks = new(Scene.Create<ButtonSparkItemScript>(ButtonSparkItemScript.Template, POOL_SIZE));
     }
 
-    /// <summary>A sprinkle from points picked at random: between half as many as the outline has, and as many.</summary>
+    /// <summary>A sprinkle from points picked at random: from half as many as the outline has to as many.</summary>
     public void AddButtonSparks_WhenLit(InGameUIItemScript item)
     {
         var points = PointsOf(item);

@@ -31,7 +31,7 @@ internal sealed class ControlLights(InGameUIItemScript[] items, ButtonSparkArray
         return true;
     }
 
-    /// <summary>Darkens a pressed button and all that its press costs. An arrow spares its opposite for a moment.</summary>
+    /// <summary>Darkens a pressed button and all that it costs. An arrow spares its opposite for a moment.</summary>
     public void UseUp(ITEM_TYPES pressed, ITEM_TYPES? oppositeArrow)
     {
         mButtonsLitAndActive[(int)pressed] = false;
@@ -42,7 +42,10 @@ internal sealed class ControlLights(InGameUIItemScript[] items, ButtonSparkArray
 
     public void ManualUpdate()
     {
-        if (mTimeTillCancelRemainingArrow > 0 && (mTimeTillCancelRemainingArrow -= Time.Delta) <= 0)
+        if (mTimeTillCancelRemainingArrow <= 0)
+            return;
+        mTimeTillCancelRemainingArrow -= Time.Delta;
+        if (mTimeTillCancelRemainingArrow <= 0)
             CancelAllLitButtonRequests(spared: null);
     }
 

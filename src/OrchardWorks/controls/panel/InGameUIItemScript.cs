@@ -3,7 +3,7 @@ using OrchardWorks.Machine;
 
 namespace OrchardWorks.Controls;
 
-/// <summary>A button, lamp or piece of the logo. It is drawn while it is lit, or while a laser leaves from it.</summary>
+/// <summary>A button, lamp or piece of the logo. It is drawn while lit, or while a laser leaves from it.</summary>
 public sealed class InGameUIItemScript(Sprite sprite) : TweenedSprite(sprite)
 {
     public const string Template = "Prefabs/InGamePrefabs/InGameUI/InGameUIItem";
@@ -27,7 +27,9 @@ public sealed class InGameUIItemScript(Sprite sprite) : TweenedSprite(sprite)
 
     internal void StartAppearing(ITEM_TYPES type, float pTimeToAppearFor)
     {
-        (Type, mLogo, mAge) = (type, LogoAnimation.Of(type), 0);
+        Type = type;
+        mLogo = LogoAnimation.Of(type);
+        mAge = 0;
         mAnimCycleFrame = new(Layout.Cycle.Count, TIME_PER_ANIM_STEP);
         var onScreen = new Pose(Centre, Layout.Size * new Vector2(Layout.FlipFactor, 1), Alpha: Layout.Alpha);
         StartAppearing(onScreen.Vanished, onScreen, pTimeToAppearFor);
@@ -41,7 +43,8 @@ public sealed class InGameUIItemScript(Sprite sprite) : TweenedSprite(sprite)
             return;
 
         mAge += Time.Delta;
-        (Sprite.Visible, Sprite.Frame) = (pButtonIsLit, Layout.Cycle[mAnimCycleFrame.Advance()]);
+        Sprite.Visible = pButtonIsLit;
+        Sprite.Frame = Layout.Cycle[mAnimCycleFrame.Advance()];
         if (LaserArrow.Of(Type) is { } arrow && arrow.IsFiring(pCogArray))
         {
             (Sprite.Visible, Sprite.Frame) = (true, ControlLayout.LASER_OVERLAY_ARROW_BLANK);

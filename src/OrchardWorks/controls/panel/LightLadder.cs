@@ -20,7 +20,8 @@ internal sealed class LightLadder(ControlLights lights)
             if ((requests & rung.Family) == 0)
                 continue;
             var step = NextStep(rung);
-            if (++mTimesRequested[i] < step.Requests)
+            mTimesRequested[i]++;
+            if (mTimesRequested[i] < step.Requests)
                 continue;
 
             mTimesRequested[i] = 0;

@@ -62,7 +62,9 @@ public abstract class DialogMachine<TView>(PersistentScript app, string template
         {
             case (true, null):
                 Log.Info($"[PersistentClass] Creating and showing {name} Dialog Object");
-                Show(View = Scene.Create<TView>(template));
+                var created = Scene.Create<TView>(template);
+                View = created;
+                Show(created);
                 break;
             case (true, { Visible: false } hidden):
                 Log.Info($"[PersistentClass] Showing {name} Dialog");

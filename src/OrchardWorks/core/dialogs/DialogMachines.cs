@@ -24,6 +24,7 @@ public sealed class DialogMachines(PersistentScript app)
     public bool HasUserRequestedYesNoDialog => YesNo.IsRequested;
 
     /// <summary>Whether a dialog has closed since this was last asked. Privacy and result do not count.</summary>
+    /// <remarks>Every dialog is asked, even after one has said yes, so that all their flags are cleared.</remarks>
     public bool DealWithAnyDialogJustClosedFlags() =>
         Locale.TakeJustClosed() | YesNo.TakeJustClosed() | Instructions.TakeJustClosed() | Message.TakeJustClosed()
         | SignIn.TakeJustClosed();

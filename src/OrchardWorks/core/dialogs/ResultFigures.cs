@@ -19,8 +19,11 @@ internal readonly record struct ResultFigures(
     public static ResultFigures Of(PersistentScript app)
     {
         var (services, result) = (app.GameServices, app.Result);
-        string? waitingKey = !services.IsSignedIn ? "gameoverneedlogin"
-            : !result.PlayOver_WorldDataValid ? "gameoverchecking" : null;
+        string? waitingKey = null;
+        if (!services.IsSignedIn)
+            waitingKey = "gameoverneedlogin";
+        else if (!result.PlayOver_WorldDataValid)
+            waitingKey = "gameoverchecking";
         return new(app.Language.Number, app.Score.Total, app.HighScore, result.PlayOver_NewLocalHigh, waitingKey,
             WorldHigh: waitingKey is null && services.IsWorldHighValid ? services.WorldHigh : null,
             Rank: waitingKey is null && services.IsUserRankValid ? services.UserRank : null,

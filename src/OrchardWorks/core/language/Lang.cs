@@ -44,9 +44,14 @@ public sealed class Lang
         while (reader.Read() && reader.Depth > languageDepth)
         {
             if (reader.Depth == languageDepth + 1 && reader.NodeType == XmlNodeType.Element)
-                Strings[key = reader.GetAttribute("name") ?? ""] = "";
+            {
+                key = reader.GetAttribute("name") ?? "";
+                Strings[key] = "";
+            }
             else if (reader.Depth > languageDepth + 1 && reader.NodeType != XmlNodeType.Comment)
+            {
                 Strings[key] += reader.Value;
+            }
         }
     }
 }

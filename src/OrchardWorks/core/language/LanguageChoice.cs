@@ -8,11 +8,12 @@ public sealed class LanguageChoice(GameData saved, Action saveData)
 {
     private const string Resource = "Strings/lang";
 
-    /// <summary>By language number: its element in the string table, spelled as it is there, and its language tag.</summary>
+    /// <summary>By language number: its element in the string table, spelt as it is there, and its tag.</summary>
     public static readonly (string Element, string Tag)[] LANGUAGE_CODES =
     [
-        ("Portugese", "pt"), ("Chinese", "zh"), ("French", "fr"), ("German", "de"), ("Italian", "it"), ("Japanese", "ja"),
-        ("Portugese", "pt"), ("Russian", "ru"), ("Spanish", "es"), ("English", "en"), ("English", "en"), ("Arabic", "ar"),
+        ("Portugese", "pt"), ("Chinese", "zh"), ("French", "fr"), ("German", "de"),
+        ("Italian", "it"), ("Japanese", "ja"), ("Portugese", "pt"), ("Russian", "ru"),
+        ("Spanish", "es"), ("English", "en"), ("English", "en"), ("Arabic", "ar"),
     ];
 
     public Lang Strings { get; } = new(Resource, "English");
@@ -28,7 +29,7 @@ public sealed class LanguageChoice(GameData saved, Action saveData)
     /// <summary>The text of a key.</summary>
     public string this[string key] => Strings.getString(key);
 
-    /// <summary>This language's frame in a list that holds one picture after another, each in all the languages.</summary>
+    /// <summary>This language's frame in a list that holds picture after picture, each in all languages.</summary>
     public int FrameOf(int picture) => picture * LANGUAGE_CODES.Length + (int)Number;
 
     public void SetCurrentLanguageNumber(LANGUAGES pLanguageNum)
@@ -62,7 +63,10 @@ public sealed class LanguageChoice(GameData saved, Action saveData)
         int match = Array.FindLastIndex(LANGUAGE_CODES, language => language.Tag == system);
         saved.sr_currentLanguageSelection = match >= 0 ? match : (int)LANGUAGES.US;
         if (match >= 0)
-            Log.Info($"[PersistentClass]{(Number is LANGUAGES.FRANCE or LANGUAGES.GERMANY ? " " : "")}Language detected is {Identifier}");
+        {
+            string gap = Number is LANGUAGES.FRANCE or LANGUAGES.GERMANY ? " " : "";
+            Log.Info($"[PersistentClass]{gap}Language detected is {Identifier}");
+        }
         Strings.setLanguage(Resource, Identifier);
     }
 }

@@ -1,7 +1,13 @@
 namespace OrchardWorks.Core;
 
 /// <summary>The overlay messages.</summary>
-public enum GUI_BOX_TYPES { TEST_TEXT, UNLOCK_QUICK_REWARD_MESSAGE, UPGRADE_QUICK_REWARD_MESSAGE, TOUCH_SCREEN_TO_BEGIN }
+public enum GUI_BOX_TYPES
+{
+    TEST_TEXT,
+    UNLOCK_QUICK_REWARD_MESSAGE,
+    UPGRADE_QUICK_REWARD_MESSAGE,
+    TOUCH_SCREEN_TO_BEGIN,
+}
 
 /// <summary>One overlay box: a slip of paper a little larger than its text.</summary>
 internal sealed class GUIBoxContainerScript(LanguageChoice language) : SceneObject

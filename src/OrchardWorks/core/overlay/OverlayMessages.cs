@@ -11,7 +11,8 @@ public sealed class OverlayMessages(LanguageChoice language)
     public void requestOverlayMessage(GUI_BOX_TYPES pGUIMessageNum, float pTimetoShowFor)
     {
         Log.Info($"[PersistentClass] Requesting overlay message {(int)pGUIMessageNum} for {pTimetoShowFor}");
-        ref var slot = ref mSlots[Math.Max(Array.FindIndex(mSlots, slot => slot.Message is null), 0)];
+        int free = Array.FindIndex(mSlots, static slot => slot.Message is null);
+        ref var slot = ref mSlots[Math.Max(free, 0)];
         (slot.Message, slot.Countdown) = (pGUIMessageNum, pTimetoShowFor);
     }
 
@@ -20,9 +21,12 @@ public sealed class OverlayMessages(LanguageChoice language)
     {
         foreach (ref var slot in mSlots.AsSpan())
         {
-            if (slot.Message is { } message && (slot.Countdown -= Time.Delta) > 0)
+            if (slot.Message is not null)
+                slot.Countdown -= Time.Delta;
+            if (slot is { Message: { } message, Countdown: > 0 })
             {
-                (slot.Container ??= CreateContainer()).requestTextBox(message);
+                slot.Container ??= CreateContainer();
+                slot.Container.requestTextBox(message);
             }
             else
             {

@@ -1,6 +1,6 @@
 namespace OrchardWorks.Core;
 
-/// <summary>The saved record, with the values of a first launch. <see cref="SaveFormat"/> gives its members their order.</summary>
+/// <summary>The saved record, with the values of a first launch. <see cref="SaveFormat"/> orders its members.</summary>
 public sealed class GameData
 {
     public const int MAX_DEFINED_SERIALIZABLE_GAME_LEVELS = 30;

@@ -13,7 +13,7 @@ public sealed class SaveFile(string folder)
     /// <summary>Set when there is a file that could be neither read nor moved aside.</summary>
     private bool mMustNotReplace;
 
-    /// <summary>Fills <paramref name="data"/> from the file. False, with the data untouched, when there is none to be had.</summary>
+    /// <summary>Fills the data from the file. False, with the data untouched, when there is none to be had.</summary>
     public bool TryRead(GameData data)
     {
         try
@@ -27,7 +27,8 @@ public sealed class SaveFile(string folder)
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             mMustNotReplace = true;
-            Log.Warning($"{mPath} cannot be read just now, so it is left alone and nothing is saved: {failure.Message}");
+            Log.Warning(
+                $"{mPath} cannot be read just now, so it is left alone and nothing is saved: {failure.Message}");
             return false;
         }
     }

@@ -3,12 +3,16 @@ using System.Runtime.InteropServices;
 
 namespace OrchardWorks.Core;
 
-/// <summary>A <see cref="GameData"/> as an MS-NRBF stream. Reading only looks at records: no type is created from the bytes.</summary>
+/// <summary>
+/// A <see cref="GameData"/> as an MS-NRBF stream. Reading only looks at records: no type is created from the bytes.
+/// </summary>
 public static class SaveFormat
 {
     private const string ClassName = nameof(GameData);
     private const string LibraryName = "OrchardWorks, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
     private const int RootId = 1, LibraryId = 2, FirstArrayId = 3;
+    private const int NoHeaderId = -1, MajorVersion = 1, MinorVersion = 0;
+    private const int ArrayLength = GameData.MAX_DEFINED_SERIALIZABLE_GAME_LEVELS;
     private const byte BooleanType = 1, Int32Type = 8;
     private const byte PrimitiveMember = 0, PrimitiveArrayMember = 7;
 
@@ -39,46 +43,13 @@ public static class SaveFormat
     {
         var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
-        Record(SerializationRecordType.SerializedStreamHeader, RootId, /* no header */ -1, /* version */ 1, 0);
-        Record(SerializationRecordType.BinaryLibrary, LibraryId);
+        writer.Begin(SerializationRecordType.SerializedStreamHeader, RootId, NoHeaderId, MajorVersion, MinorVersion);
+        writer.Begin(SerializationRecordType.BinaryLibrary, LibraryId);
         writer.Write(LibraryName);
-
-        Record(SerializationRecordType.ClassWithMembersAndTypes, RootId);
-        writer.Write(ClassName);
-        writer.Write(Members.Length);
-        Array.ForEach(Members, member => writer.Write(member.Name));
-        Array.ForEach(Members, member => writer.Write(member.IsArray ? PrimitiveArrayMember : PrimitiveMember));
-        Array.ForEach(Members, member => writer.Write(member.Type));
-        writer.Write(LibraryId);
-
-        // A plain value stands in its place; an array is referred to there, and follows.
-        var arrays = new List<Member>();
-        foreach (var member in Members)
-        {
-            if (member.IsArray)
-            {
-                Record(SerializationRecordType.MemberReference, FirstArrayId + arrays.Count);
-                arrays.Add(member);
-            }
-            else
-            {
-                writer.Write(member.BytesIn(data));
-            }
-        }
-        foreach (var (index, array) in arrays.Index())
-        {
-            Record(SerializationRecordType.ArraySinglePrimitive, FirstArrayId + index, GameData.MAX_DEFINED_SERIALIZABLE_GAME_LEVELS);
-            writer.Write(array.Type);
-            writer.Write(array.BytesIn(data));
-        }
-        Record(SerializationRecordType.MessageEnd);
+        WriteClass(writer);
+        WriteValues(writer, data);
+        writer.Begin(SerializationRecordType.MessageEnd);
         return stream.ToArray();
-
-        void Record(SerializationRecordType type, params int[] values)
-        {
-            writer.Write((byte)type);
-            Array.ForEach(values, writer.Write);
-        }
     }
 
     /// <summary>Fills <paramref name="data"/> from a stream, wholly or not at all.</summary>
@@ -108,15 +79,59 @@ public static class SaveFormat
             member.BytesIn(read).CopyTo(member.BytesIn(data));
     }
 
-    private static Member<int> Int(string name, Field<int> field) => new(name, Int32Type, IsArray: false, data => new(ref field(data)));
+    /// <summary>Starts a record: its type, and the numbers that it opens with.</summary>
+    private static void Begin(this BinaryWriter writer, SerializationRecordType type, params int[] numbers)
+    {
+        writer.Write((byte)type);
+        foreach (int number in numbers)
+            writer.Write(number);
+    }
 
-    private static Member<bool> Flag(string name, Field<bool> field) => new(name, BooleanType, IsArray: false, data => new(ref field(data)));
+    private static void WriteClass(BinaryWriter writer)
+    {
+        writer.Begin(SerializationRecordType.ClassWithMembersAndTypes, RootId);
+        writer.Write(ClassName);
+        writer.Write(Members.Length);
+        foreach (var member in Members)
+            writer.Write(member.Name);
+        foreach (var member in Members)
+            writer.Write(member.IsArray ? PrimitiveArrayMember : PrimitiveMember);
+        foreach (var member in Members)
+            writer.Write(member.Type);
+        writer.Write(LibraryId);
+    }
+
+    /// <summary>A plain value stands in its place; an array is referred to there, and follows.</summary>
+    private static void WriteValues(BinaryWriter writer, GameData data)
+    {
+        var arrays = Array.FindAll(Members, member => member.IsArray);
+        foreach (var member in Members)
+        {
+            if (member.IsArray)
+                writer.Begin(SerializationRecordType.MemberReference, FirstArrayId + Array.IndexOf(arrays, member));
+            else
+                writer.Write(member.BytesIn(data));
+        }
+        foreach (var (index, array) in arrays.Index())
+        {
+            writer.Begin(SerializationRecordType.ArraySinglePrimitive, FirstArrayId + index, ArrayLength);
+            writer.Write(array.Type);
+            writer.Write(array.BytesIn(data));
+        }
+    }
+
+    private static Member<int> Int(string name, Field<int> field) =>
+        new(name, Int32Type, IsArray: false, data => new(ref field(data)));
+
+    private static Member<bool> Flag(string name, Field<bool> field) =>
+        new(name, BooleanType, IsArray: false, data => new(ref field(data)));
 
     private abstract record Member(string Name, byte Type, bool IsArray)
     {
-        /// <summary>The value's own memory, which on every system the game runs on is little-endian like the file.</summary>
+        /// <summary>The value's own memory: little-endian like the file, wherever the game runs.</summary>
         public abstract Span<byte> BytesIn(GameData data);
 
+        /// <summary>Copies a decoded value into the data. False if it is not of this member's kind.</summary>
         public abstract bool TryTake(object? value, GameData data);
     }
 

@@ -1,6 +1,6 @@
 namespace OrchardWorks.Core;
 
-/// <summary>Sizes the camera so that the whole field is in view on any screen, and maps touches into the world.</summary>
+/// <summary>Sizes the camera so that any screen shows the whole field, and maps touches into the world.</summary>
 public sealed class CameraPlacement : SingleInstance<CameraPlacement>
 {
     public const float REQUIRED_WIDTH_OF_VISIBLE_SCREEN_MAP_UNITS = 18;
@@ -26,8 +26,8 @@ public sealed class CameraPlacement : SingleInstance<CameraPlacement>
             return [];
 
         int count = 0;
-        foreach (var touch in Input.Touches)
-            mTouches[count++] = touch with { Position = (touch.Position / screenSize - new Vector2(0.5f)) * PhysicalView.Size };
+        foreach (var (id, pixel) in Input.Touches)
+            mTouches[count++] = new(id, (pixel / screenSize - new Vector2(0.5f)) * PhysicalView.Size);
         return mTouches.AsSpan(0, count);
     }
 

@@ -18,7 +18,8 @@ public sealed class GameServices
 
     internal GameServices(PersistentScript app)
     {
-        (mApp, mLoader) = (app, new(app));
+        mApp = app;
+        mLoader = new(app);
         mSubmitter = new(app, accepted: mLoader.NotifyScoreAccepted);
         mRetries = [mSignInRetry, mSubmitter.Retry, mLoader.Retry];
     }
@@ -126,7 +127,8 @@ public sealed class GameServices
         if (!success)
         {
             Log.Info("GMS: Sign in FAILED");
-            mWish = mWish == Wish.SignIn ? Wish.None : mWish;
+            if (mWish == Wish.SignIn)
+                mWish = Wish.None;
             mSignInRetry.NotifyFailed();
             return;
         }

@@ -15,8 +15,9 @@ public sealed class Retry
 
     public void NotifyFailed()
     {
-        if (mFailures++ < Waits.Length)
-            mTimeToGo = Waits[mFailures - 1];
+        if (mFailures < Waits.Length)
+            mTimeToGo = Waits[mFailures];
+        mFailures++;
     }
 
     public void StartAfresh() => (mFailures, mTimeToGo) = (0, 0);

@@ -2,7 +2,7 @@ using OrchardWorks.Platform;
 
 namespace OrchardWorks.Core;
 
-/// <summary>Loads the leaderboard for its best score and the player's rank, and keeps them fresh on the intro.</summary>
+/// <summary>Loads the leaderboard's best score and the player's rank, and keeps them fresh on the intro.</summary>
 internal sealed class ScoreLoader(PersistentScript app)
 {
     private const float TIME_EXTRACTED_SCORES_ARE_VALID_FOR = 10;
@@ -25,10 +25,13 @@ internal sealed class ScoreLoader(PersistentScript app)
 
     public void ForgetFigures() => WorldHigh = UserRank = (-1, false);
 
-    public void NotifySignedIn() =>
-        (IsExtracting, mGMSHighScoresExtracted, mTimeSinceHighScoresExtracted) = (false, false, 0);
+    public void NotifySignedIn()
+    {
+        IsExtracting = mGMSHighScoresExtracted = false;
+        mTimeSinceHighScoresExtracted = 0;
+    }
 
-    /// <summary>A load that is already under way may have missed the score, so the next one falls due as well.</summary>
+    /// <summary>A load that is under way may have missed the score, so the next one falls due as well.</summary>
     public void NotifyScoreAccepted()
     {
         mTimeSinceHighScoresExtracted = TIME_EXTRACTED_SCORES_ARE_VALID_FOR;
@@ -68,14 +71,17 @@ internal sealed class ScoreLoader(PersistentScript app)
         // One from before the last sign-in may still be under way: its answer will do.
         if (mLocalLeaderboardCopy.IsLoading)
             return;
-        (WorldHigh, UserRank) = ((WorldHigh.Value, false), (UserRank.Value, false));
+        WorldHigh = WorldHigh with { IsValid = false };
+        UserRank = UserRank with { IsValid = false };
         mLocalLeaderboardCopy.LoadScores(LoadScoresCallback);
     }
 
     private void LoadScoresCallback(bool success)
     {
         var query = mLocalLeaderboardCopy!;
-        (mLocalLeaderboardCopy, IsExtracting, mGMSHighScoresExtracted) = (null, false, success);
+        mLocalLeaderboardCopy = null;
+        IsExtracting = false;
+        mGMSHighScoresExtracted = success;
         if (!success)
         {
             Log.Info("GMS: Leaderboards Extraction FAILED");

@@ -24,7 +24,8 @@ public sealed class VantorAdsScript(GamePlatform platform) : SingleInstance<Vant
 
         Log.Info("Vantor Interstitial Being Shown");
         content.Show(HandleShowResult);
-        return IsInterstitialShowing = true;
+        IsInterstitialShowing = true;
+        return true;
     }
 
     protected override void BeforeFirstFrame()

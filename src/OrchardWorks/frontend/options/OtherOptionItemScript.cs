@@ -27,7 +27,8 @@ public sealed class OtherOptionItemScript(Sprite sprite) : NumberedPart(sprite)
     public override void StartAppearing(float pTimeToAppearFor, int pItemNum)
     {
         mLayout = OptionLayout.ON_DATA[pItemNum];
-        (mAnimation, timeTillPressAdjustCancel) = (new(mLayout.Frames.Length, ANIM_TIMER_PER_FRAME), 0);
+        mAnimation = new(mLayout.Frames.Length, ANIM_TIMER_PER_FRAME);
+        timeTillPressAdjustCancel = 0;
         StartAppearing(mLayout.Off, Sprite.Filling(mLayout.Rest), pTimeToAppearFor);
     }
 

@@ -14,7 +14,7 @@ public sealed class HighTableContainerScript : SceneObject
     private const float DASH_FRAME_ANIM_STEP_TIME = 0.1f;
     private const int DashFrames = 6;
 
-    /// <summary>A load quicker than this leaves the old figures standing, or each reload would make them blink.</summary>
+    /// <summary>A quicker load leaves the old figures standing, or each reload would make them blink.</summary>
     private const float UnnoticedLoadTime = 0.25f;
 
     private readonly IntroPiece[] mTitleArray = Scene.Create<IntroPiece>(TitleTemplate, HighTableLayout.Title.Length);

@@ -9,7 +9,7 @@ internal sealed class CogDemonstration(Canvas canvas, Box cogBox)
     private const int STANDARD = 0;
     private const float QuarterTurn = 90;
 
-    /// <summary>Each move is made at the start of its step, at so many times the pace that would fill the step.</summary>
+    /// <summary>A move is made as its step starts, at so many times the pace that would fill the step.</summary>
     private const float TurnPace = 3, PassPace = 2.5f;
 
     private const float OrbitRadius = 1.75f, OrbitStart = 180, OrbitDegrees = 225;
@@ -47,7 +47,8 @@ internal sealed class CogDemonstration(Canvas canvas, Box cogBox)
     private void Turn(float progress)
     {
         float turned = Math.Min(progress, 1) * QuarterTurn;
-        (mCogIcon.Frame, mCogIcon.Rotation) = (STANDARD, Angle.IsNegligible(turned) ? 0 : turned);
+        mCogIcon.Frame = STANDARD;
+        mCogIcon.Rotation = Angle.IsNegligible(turned) ? 0 : turned;
         mArrowIcon.Visible = progress <= 1;
         if (!mArrowIcon.Visible)
             return;
@@ -63,10 +64,12 @@ internal sealed class CogDemonstration(Canvas canvas, Box cogBox)
     {
         int index = (int)(progress * frames.Length);
         mArrowIcon.Visible = index < frames.Length;
-        (mCogIcon.Frame, mCogIcon.Rotation) = (mArrowIcon.Visible ? frames[index] : STANDARD, 0);
+        mCogIcon.Frame = mArrowIcon.Visible ? frames[index] : STANDARD;
+        mCogIcon.Rotation = 0;
 
         var offset = direction * float.Lerp(-SweepReach, SweepReach, progress) * mUnit;
         mArrowIcon.Box = mArrowIcon.Box with { Centre = cogBox.Centre + offset };
-        (mArrowIcon.Rotation, mArrowIcon.Alpha) = (arrowRotation, 1 - ArrowFade * index / frames.Length);
+        mArrowIcon.Rotation = arrowRotation;
+        mArrowIcon.Alpha = 1 - ArrowFade * index / frames.Length;
     }
 }

@@ -1,6 +1,6 @@
 namespace OrchardWorks.Core;
 
-/// <summary>Green is for the choice that goes ahead, teal for the others. The values are frames of the picture.</summary>
+/// <summary>Green is for the choice that goes ahead, teal for the others. The values are picture frames.</summary>
 public enum Enamel { Green = 0, Teal = 3 }
 
 /// <summary>
@@ -9,7 +9,7 @@ public enum Enamel { Green = 0, Teal = 3 }
 /// </summary>
 public abstract class PaperCanvas : Canvas
 {
-    /// <summary>At this reference height the panel's frame takes up the outer 36 pixels; body text is about 20.</summary>
+    /// <summary>At this reference height the panel's frame is 36 pixels wide; body text is about 20.</summary>
     protected const float UsualHeight = 600;
 
     protected internal static readonly Rgb Ink = Rgb.Hex(0x2A1A0E);
@@ -24,7 +24,6 @@ public abstract class PaperCanvas : Canvas
     private static readonly Rgb Night = Rgb.Hex(0x060918);
 
     private readonly Vector2 mDesignResolution;
-    private readonly float mDesignWidth;
 
     /// <summary>Frames, headings and captions are the same size on screen whatever the reference height.</summary>
     private readonly float mTrimScale;
@@ -32,7 +31,8 @@ public abstract class PaperCanvas : Canvas
     protected PaperCanvas(Vector2 panelSize, float referenceHeight = UsualHeight, bool coversGame = false)
         : base(new(panelSize.X, referenceHeight), coversGame)
     {
-        (mDesignResolution, mDesignWidth, mTrimScale) = (ReferenceResolution, panelSize.X, referenceHeight / UsualHeight);
+        mDesignResolution = ReferenceResolution;
+        mTrimScale = referenceHeight / UsualHeight;
         Add(new Image(Pictures.Solid, Everywhere) { Tint = Night, Alpha = Dimming });
         Add(new Image(Pictures.DialogPanel, new(Vector2.Zero, panelSize)) { Corner = PanelCorner * mTrimScale });
         FitToScreen();
@@ -49,7 +49,13 @@ public abstract class PaperCanvas : Canvas
 
     protected Label AddLabel(
         string text, Box box, float fontSize, TextAlign align = TextAlign.Centre, bool bold = false) =>
-        Add(new Label(InReadingOrder(box), fontSize, Texts.Tag) { Text = text, Tint = Ink, Align = align, Bold = bold });
+        Add(new Label(InReadingOrder(box), fontSize, Texts.Tag)
+        {
+            Text = text,
+            Tint = Ink,
+            Align = align,
+            Bold = bold,
+        });
 
     protected Label AddHeading(string text, Box box)
     {
@@ -66,8 +72,11 @@ public abstract class PaperCanvas : Canvas
         Add(new Image(Pictures.DialogWell, InReadingOrder(box)) { Corner = WellCorner * mTrimScale });
 
     /// <summary>A dark enamel window in the paper, for text in <see cref="Cream"/>.</summary>
-    protected Image AddReadout(Box box) =>
-        Add(new Image(Pictures.DialogButton, InReadingOrder(box), SunkTealFrame) { Corner = ButtonCorner * mTrimScale });
+    protected Image AddReadout(Box box)
+    {
+        float corner = ButtonCorner * mTrimScale;
+        return Add(new Image(Pictures.DialogButton, InReadingOrder(box), SunkTealFrame) { Corner = corner });
+    }
 
     /// <summary>A button looks its best about 56 pixels high, at the usual reference height.</summary>
     protected Button AddButton(string caption, Box box, Action click, Enamel enamel = Enamel.Green)
@@ -89,7 +98,7 @@ public abstract class PaperCanvas : Canvas
 
     private void FitToScreen()
     {
-        float need = CameraPlacement.Instance.PhysicalView.Size.Y * mDesignWidth / mDesignResolution.Y;
+        float need = CameraPlacement.Instance.PhysicalView.Size.Y * mDesignResolution.X / mDesignResolution.Y;
         ReferenceResolution = mDesignResolution * Math.Max(1, need / WidestInWorld);
     }
 }

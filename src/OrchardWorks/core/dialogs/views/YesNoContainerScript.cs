@@ -15,8 +15,11 @@ public sealed class YesNoContainerScript : DialogView
     {
         IconSwitcher = AddPicture(Pictures.QuestionIcons, new(0, 43, 58, 58), (int)QuestionIcon.QUESTIONMARK);
         questionText = AddHeading("", new(0, -11, 178, 44));
-        AddButton(Texts["yesnoyes"], new(-46, -54, 86, 29), () => dialog.UserHasMadeYesNoChoice(pYes: true));
-        AddButton(Texts["yesnono"], new(46, -54, 86, 29), () => dialog.UserHasMadeYesNoChoice(pYes: false), Enamel.Teal);
+        AddChoice("yesnoyes", new(-46, -54, 86, 29), isYes: true, Enamel.Green);
+        AddChoice("yesnono", new(46, -54, 86, 29), isYes: false, Enamel.Teal);
+
+        void AddChoice(string key, Box box, bool isYes, Enamel enamel) =>
+            AddButton(Texts[key], box, () => dialog.UserHasMadeYesNoChoice(isYes), enamel);
     }
 
     public void SetQuestionText(string pQuestion, QuestionIcon icon) =>
