@@ -26,8 +26,9 @@ public static class FruitCensus
 
         for (int handle = 0; handle < places.Length; handle++)
         {
-            if (places[handle] != (machine.Gems.IsInUse(handle) ? 1 : 0))
-                return $"Gem {handle} is {(machine.Gems.IsInUse(handle) ? "live" : "free")} and in {places[handle]} places.";
+            bool isLive = machine.Gems.IsInUse(handle);
+            if (places[handle] != (isLive ? 1 : 0))
+                return $"Gem {handle} is {(isLive ? "live" : "free")} and in {places[handle]} places.";
         }
         return null;
     }

@@ -12,12 +12,22 @@ public sealed class HeadlessGame : IDisposable
     /// <param name="dataFolder">Where the save lies. By default a folder that lasts as long as this game.</param>
     /// <param name="platform">Replaces some of the scripted services.</param>
     public HeadlessGame(
-        ulong seed = 1, string? dataFolder = null, string systemLanguage = "en", Func<GamePlatform, GamePlatform>? platform = null)
+        ulong seed = 1,
+        string? dataFolder = null,
+        string systemLanguage = "en",
+        Func<GamePlatform, GamePlatform>? platform = null)
     {
-        Host = new(dataFolder ?? (mOwnFolder = new()).Path) { SystemLanguage = systemLanguage };
+        if (dataFolder is null)
+        {
+            mOwnFolder = new();
+            dataFolder = mOwnFolder.Path;
+        }
+        Host = new(dataFolder) { SystemLanguage = systemLanguage };
         var scripted = new GamePlatform(new(), Services, Advertising, Host, Host);
         Engine = OrchardWorksGame.Start(Host, platform?.Invoke(scripted) ?? scripted, new(1280, 720), seed);
-        (App, Controller, Camera) = (PersistentScript.Instance, GameControllerScript.Instance, CameraPlacement.Instance);
+        App = PersistentScript.Instance;
+        Controller = GameControllerScript.Instance;
+        Camera = CameraPlacement.Instance;
     }
 
     public HeadlessHost Host { get; }
@@ -85,15 +95,17 @@ public sealed class HeadlessGame : IDisposable
         Host.Played.Clear();
     }
 
-    public IEnumerable<Sprite> Shown(Layer layer) => Engine.Sprites[(int)layer].ToArray().Where(sprite => sprite.Visible);
+    public IEnumerable<Sprite> Shown(Layer layer) =>
+        Engine.Sprites[(int)layer].ToArray().Where(sprite => sprite.Visible);
 
-    public Vector2 ToPixels(Vector2 world) => (world / Camera.PhysicalView.Size + new Vector2(0.5f)) * Engine.ScreenSize;
+    public Vector2 ToPixels(Vector2 world) =>
+        (world / Camera.PhysicalView.Size + new Vector2(0.5f)) * Engine.ScreenSize;
 
     /// <summary>The world point at the middle of a widget of the topmost canvas.</summary>
     public Vector2 PlaceOf(Widget widget) =>
         widget.Box.Centre * Camera.PhysicalView.Size.Y / Engine.Canvases.Topmost!.ReferenceResolution.Y;
 
-    /// <summary>Presses the mouse button, or puts a finger down, at a world point. Takes effect in the next step.</summary>
+    /// <summary>Presses the mouse button, or puts a finger down, at a world point. The next step sees it.</summary>
     public void Press(Vector2 at, int? finger = null)
     {
         if (finger is { } key)
@@ -133,8 +145,11 @@ public sealed class HeadlessGame : IDisposable
     public void Click(Widget widget) => Click(PlaceOf(widget));
 
     /// <summary>Clicks the button of the topmost canvas whose caption is the text of a key.</summary>
-    public void Choose(string key) =>
-        Click(Engine.Canvases.Topmost!.Widgets.OfType<Button>().Single(button => button.Caption?.Text == App.Language[key]));
+    public void Choose(string key)
+    {
+        var buttons = Engine.Canvases.Topmost!.Widgets.OfType<Button>();
+        Click(buttons.Single(button => button.Caption?.Text == App.Language[key]));
+    }
 
     /// <summary>Presses, moves in a few even steps, and lets go.</summary>
     public void Drag(Vector2 from, Vector2 by)

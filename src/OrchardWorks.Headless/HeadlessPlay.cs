@@ -14,7 +14,7 @@ public static class HeadlessPlay
 
         public MachineParts Machine => game.Master.Machine;
 
-        /// <summary>A game whose level has finished appearing. With a bottom row given, even "", its chutes are held.</summary>
+        /// <summary>A game whose level has finished appearing. A bottom row, even "", holds its chutes.</summary>
         public static HeadlessGame InPlay(ulong seed = 1, string? bottomRow = null, string? dataFolder = null)
         {
             var started = HeadlessGame.OnIntro(seed, dataFolder);
@@ -44,17 +44,19 @@ public static class HeadlessPlay
 
         public SingleCogScript Cog(int row, int col) => game.Machine.Grid.Cog(row, col)!;
 
-        public GemType? GemAt(Cell cell) => game.Machine.Grid.SlotAt(cell) is var (cog, slot) ? cog.Slots.Held(slot)?.Type : null;
+        public GemType? GemAt(Cell cell) =>
+            game.Machine.Grid.SlotAt(cell) is var (cog, slot) ? cog.Slots.Held(slot)?.Type : null;
 
         /// <summary>Puts a new gem into a slot, in place of whatever it holds.</summary>
         public void Put(Cell cell, GemType type)
         {
-            var (gems, (cog, slot)) = (game.Machine.Gems, game.Machine.Grid.SlotAt(cell)!.Value);
+            var gems = game.Machine.Gems;
+            var (cog, slot) = game.Machine.Grid.SlotAt(cell)!.Value;
             game.Machine.Grid.RemoveGemFromCogAndGemArray(cell, gems);
             cog.AddGemToCogFromOtherCog(slot, gems.addGem(type, cog.RestingPose(slot))!.Value, gems);
         }
 
-        /// <summary>Fills the middle line of a row of cogs from the left: "cherry . star | plum". A dot is a gap.</summary>
+        /// <summary>Fills a row of cogs' middle line from the left: "cherry . star | plum". A dot is a gap.</summary>
         public void PutRow(int row, string gems) => PutLine(game, gems, i => new(Cell.CentreLine(row), i));
 
         /// <summary>Fills the middle line of a column of cogs from the bottom up.</summary>
@@ -68,9 +70,7 @@ public static class HeadlessPlay
         /// <summary>Fills all 45 slots, with all eighteen kinds, so that no pattern is formed.</summary>
         public void FillBoard()
         {
-            // The first three colours and the last three alternate like the squares of a chessboard.
-            var byColour = Cell.AllSlots.GroupBy(cell => (cell.RLine + cell.CLine) % 2 * 3 + (cell.RLine / 2 + cell.CLine / 2) % 3);
-            foreach (var cells in byColour)
+            foreach (var cells in Cell.AllSlots.GroupBy(UnmatchedColour))
             {
                 foreach (var (index, cell) in cells.Index())
                     game.Put(cell, (GemType)(cells.Key + index % 3 * GemTypes.Colours));
@@ -86,12 +86,19 @@ public static class HeadlessPlay
         }
     }
 
+    /// <summary>The first three colours and the last three alternate like the squares of a chessboard.</summary>
+    private static int UnmatchedColour(Cell cell) =>
+        (cell.RLine + cell.CLine) % 2 * 3 + (cell.RLine / 2 + cell.CLine / 2) % 3;
+
+    private static GemType GemNamed(string name) =>
+        name == "star" ? GemType.STAR_RED : Enum.Parse<GemType>(name, ignoreCase: true);
+
     private static void PutLine(HeadlessGame game, string gems, Func<int, Cell> cellAt)
     {
         foreach (var (index, name) in gems.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries).Index())
         {
             if (name != ".")
-                game.Put(cellAt(index), name == "star" ? GemType.STAR_RED : Enum.Parse<GemType>(name, ignoreCase: true));
+                game.Put(cellAt(index), GemNamed(name));
         }
     }
 
@@ -102,6 +109,7 @@ public static class HeadlessPlay
             null => ".",
             { } type => type.IsWildcard() ? "star" : type.ToString().ToLowerInvariant(),
         });
-        return string.Join(" | ", names.Chunk(Cell.LinesPerCog).Select(cog => string.Join(' ', cog))).TrimEnd('.', '|', ' ');
+        var cogs = names.Chunk(Cell.LinesPerCog).Select(cog => string.Join(' ', cog));
+        return string.Join(" | ", cogs).TrimEnd('.', '|', ' ');
     }
 }

@@ -9,8 +9,6 @@ public sealed class ScriptedAdvertising : IAdvertising, IShowableContent
 
     public bool Ready { get; set; }
 
-    public int TimesShown { get; private set; }
-
     public bool IsShowing => mCompleted is not null;
 
     public void Initialise(string gameId, bool testMode)
@@ -21,7 +19,7 @@ public sealed class ScriptedAdvertising : IAdvertising, IShowableContent
 
     public object? GetPlacementContent(string placement) => Ready ? this : null;
 
-    public void Show(Action<ShowResult> completed) => (mCompleted, TimesShown) = (completed, TimesShown + 1);
+    public void Show(Action<ShowResult> completed) => mCompleted = completed;
 
     public void Close(ShowResult result)
     {

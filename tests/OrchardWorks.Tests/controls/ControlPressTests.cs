@@ -20,7 +20,8 @@ public sealed class ControlPressTests : IDisposable
     [InlineData(SPIN_LFT, SPIN_PRESSED, 0, CHUTE_MODES.USER_SPIN)]
     [InlineData(SPIN_MID, SPIN_PRESSED, 1, CHUTE_MODES.USER_SPIN)]
     [InlineData(SPIN_RGT, SPIN_PRESSED, 2, CHUTE_MODES.USER_SPIN)]
-    public void A_chute_button_works_its_own_chute(ITEM_TYPES button, SOUND_FX_ONESHOT sound, int chute, CHUTE_MODES mode)
+    public void A_chute_button_works_its_own_chute(
+        ITEM_TYPES button, SOUND_FX_ONESHOT sound, int chute, CHUTE_MODES mode)
     {
         var busyChutes = Enumerable.Range(0, 3)
             .Select(index => (index, mGame.Machine.Chutes.Chutes[index].Mode))
@@ -180,8 +181,8 @@ public sealed class ControlPressTests : IDisposable
 
         Assert.Single(Presses());
         Assert.Contains((sound, 1), mGame.Sounds);
-        Assert.Equal(
-            Enum.GetValues<ITEM_TYPES>().Where(item => item != button && HoldsAndSpins.Contains(item) || item == spared),
-            mGame.EarnedLights);
+        var stillLit = Enum.GetValues<ITEM_TYPES>()
+            .Where(item => (item != button && HoldsAndSpins.Contains(item)) || item == spared);
+        Assert.Equal(stillLit, mGame.EarnedLights);
     }
 }

@@ -9,7 +9,10 @@ namespace OrchardWorks.Tests;
 public sealed class LightLadderTests : IDisposable
 {
     private static readonly ITEM_TYPES[] AllArrows =
-        [TOP_ROW_RGT_ARROW, MID_ROW_RGT_ARROW, BTM_ROW_RGT_ARROW, TOP_ROW_LFT_ARROW, MID_ROW_LFT_ARROW, BTM_ROW_LFT_ARROW];
+    [
+        TOP_ROW_RGT_ARROW, MID_ROW_RGT_ARROW, BTM_ROW_RGT_ARROW,
+        TOP_ROW_LFT_ARROW, MID_ROW_LFT_ARROW, BTM_ROW_LFT_ARROW,
+    ];
 
     private readonly HeadlessGame mGame = HeadlessGame.InPlay(bottomRow: "");
 

@@ -34,7 +34,8 @@ public sealed class PanelPictureTests : IDisposable
         ];
         var pieces = mGame.Shown(Layer.HealthBar).ToArray();
         Assert.Equal(Enumerable.Range(band, 4), pieces.Select(piece => piece.Frame));
-        Assert.All(pieces, (piece, i) => Near.Equal(centresAndWidths[i], new(piece.Pose.Position.X, piece.Pose.Scale.X)));
+        Assert.All(pieces, (piece, i) =>
+            Near.Equal(centresAndWidths[i], new(piece.Pose.Position.X, piece.Pose.Scale.X)));
     }
 
     [Fact]

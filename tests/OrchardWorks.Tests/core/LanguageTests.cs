@@ -17,10 +17,13 @@ public class LanguageTests
     }
 
     [Theory]
-    [InlineData("""<t><A><s name="k">no</s></A><B><s name="j"/><s name="k">one <b>and</b><![CDATA[ <two> ]]></s></B></t>""", "one and <two> ", false)]
+    [InlineData(
+        """<t><A><s name="k">no</s></A><B><s name="j"/><s name="k">one <b>and</b><![CDATA[ <two> ]]></s></B></t>""",
+        "one and <two> ", false)]
     [InlineData("""<t><A><B><s name="k">no</s></B></A></t>""", Lang.Unknown, true)]
     [InlineData("""<!DOCTYPE t [<!ENTITY e "boom">]><t><B><s name="k">&e;</s></B></t>""", Lang.Unknown, true)]
-    public void The_table_holds_the_whole_texts_of_one_language_and_reads_no_DTD(string xml, string expected, bool isError)
+    public void The_table_holds_the_whole_texts_of_one_language_and_reads_no_DTD(
+        string xml, string expected, bool isError)
     {
         using var game = new HeadlessGame();
         game.Host.AssetFolder = game.Host.DataFolder;

@@ -35,13 +35,17 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal(1220, bytes.Length);
         Assert.Equal("0001000000FFFFFFFF0100000000000000" + "0C0200000043", Convert.ToHexString(bytes[..23]));
-        Assert.Equal("02000000" + "04030201" + "01000000" + "00000000" + "0A000000" + "0903000000" + "09000000", Convert.ToHexString(bytes[935..964]));
+        Assert.Equal(
+            "02000000" + "04030201" + "01000000" + "00000000" + "0A000000" + "0903000000" + "09000000",
+            Convert.ToHexString(bytes[935..964]));
         Assert.Equal("01" + "0904000000" + "0F030000001E00000008", Convert.ToHexString(bytes[1043..1059]));
         Assert.Equal("03000000" + "0F040000001E00000001" + "000001", Convert.ToHexString(bytes[1175..1192]));
 
         var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
         Assert.Equal($"GameData, {typeof(GameData).Assembly.FullName}", root.TypeName.AssemblyQualifiedName);
-        Assert.Equal((42, -5, true), (root.MemberNames.Count(), root.GetInt32("sr_emptyint19"), root.GetBoolean("sr_userIsSignedInToGMS")));
+        Assert.Equal(42, root.MemberNames.Count());
+        Assert.Equal(-5, root.GetInt32("sr_emptyint19"));
+        Assert.True(root.GetBoolean("sr_userIsSignedInToGMS"));
     }
 
     [Fact]
@@ -71,7 +75,9 @@ public sealed class SaveTests : IDisposable
 
         using var game = new HeadlessGame(dataFolder: mFolder.Path);
         var levels = game.App.Levels;
-        Assert.Equal((expected, 3, 0, false), (game.App.Language.Number, levels.GetNumStarsCollected(0), levels.GetNumStarsCollected(1), levels.IsLevelLocked));
+        Assert.Equal(expected, game.App.Language.Number);
+        Assert.Equal((3, 0), (levels.GetNumStarsCollected(0), levels.GetNumStarsCollected(1)));
+        Assert.False(levels.IsLevelLocked);
     }
 
     [Theory]

@@ -16,7 +16,11 @@ public class SceneTests
         };
         game.Step(2);
         Assert.Equal(
-            ["a first", "a frame", "a exists: True", "b first", "a after", "b after", "a destroyed", "b frame", "b after"], steps);
+            [
+                "a first", "a frame", "a exists: True", "b first", "a after", "b after", "a destroyed",
+                "b frame", "b after",
+            ],
+            steps);
         Assert.False(first.Exists);
     }
 
@@ -44,10 +48,13 @@ public class SceneTests
     public void What_does_not_exist_fails_with_its_name()
     {
         using var game = new HeadlessGame();
-        Assert.Contains("Prefabs/Nothing", Assert.Throws<MissingResourceException>(() => Scene.Create<object>("Prefabs/Nothing")).Message);
-        Assert.Contains("Nothing", Assert.Throws<MissingResourceException>(() => SoundClip.Read(game.Host.AssetFolder, "Nothing")).Message);
+        AssertMissing("Prefabs/Nothing", () => Scene.Create<object>("Prefabs/Nothing"));
+        AssertMissing("Nothing", () => SoundClip.Read(game.Host.AssetFolder, "Nothing"));
         Pictures.Gems.On(Layer.Gems).Show(new(Vector2.Zero, 1), frame: 24);
-        Assert.Contains("gems[24]", Assert.Throws<MissingResourceException>(game.Engine.Draw).Message);
+        AssertMissing("gems[24]", game.Engine.Draw);
+
+        static void AssertMissing(string name, Func<object> ask) =>
+            Assert.Contains(name, Assert.Throws<MissingResourceException>(ask).Message);
     }
 
     [Fact]

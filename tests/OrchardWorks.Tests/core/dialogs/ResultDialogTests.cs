@@ -19,7 +19,8 @@ public sealed class ResultDialogTests : IDisposable
         mGame.App.Saved.sr_highScore = 500;
         EndGameWith(score);
         Assert.Equal(
-            [verdict, $"Score: {score}", best, "Top score: sign in to see", "Your rank: sign in to see"], mGame.Texts[..5]);
+            [verdict, $"Score: {score}", best, "Top score: sign in to see", "Your rank: sign in to see"],
+            mGame.Texts[..5]);
         Assert.Equal(flickering, FlickeringLines());
     }
 

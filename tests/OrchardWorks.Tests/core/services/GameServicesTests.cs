@@ -19,7 +19,8 @@ public sealed class GameServicesTests : IDisposable
     [Fact]
     public void Signing_in_submits_the_high_score_and_finds_the_best_score_and_the_best_own_rank()
     {
-        Client.Entries.AddRange([new(900, PlayerId, 7), new(1200, "ann", 1), new(300, PlayerId, 3), new(5, PlayerId, 9)]);
+        Client.Entries.AddRange(
+            [new(900, PlayerId, 7), new(1200, "ann", 1), new(300, PlayerId, 3), new(5, PlayerId, 9)]);
         mGame.App.Saved.sr_highScore = 900;
         SignIn();
         Assert.Equal([900], Client.Reported);

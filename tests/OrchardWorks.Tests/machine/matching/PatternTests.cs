@@ -6,7 +6,8 @@ namespace OrchardWorks.Tests;
 
 public class PatternTests
 {
-    private const LightRequests Two = Hold | Spin, Three = Two | Rotater, Four = Three | Wind, Six = Four | Lightning | Score;
+    private const LightRequests Two = Hold | Spin, Three = Two | Rotater, Four = Three | Wind;
+    private const LightRequests Six = Four | Lightning | Score;
 
     /// <summary>Cells are written as RLine and CLine: "14" is the centre of the middle cog in the bottom row.</summary>
     [Theory]
@@ -30,16 +31,24 @@ public class PatternTests
     [InlineData("12 13 14 15 16", "Row Of 5", 2500, Two | Wind | Lightning | Score, 1000, Two | Score)]
     [InlineData("44 54 64 74 84", "Of 5", 1500, Two | Wind | Lightning | Score, 1000, Two | Score)]
     public void A_shape_pays_one_price_for_a_kind_and_another_for_a_colour(
-        string cells, string name, int itemPoints, LightRequests itemLights, int colourPoints, LightRequests colourLights)
+        string cells, string name,
+        int itemPoints, LightRequests itemLights, int colourPoints, LightRequests colourLights)
     {
         Assert.Equal((itemPoints, itemLights), Play("ITEM", _ => GemType.APPLE));
-        Assert.Equal((colourPoints, colourLights), Play("COLOUR", i => i == 1 ? GemType.BROCOLLI : GemType.APPLE, rest: GemType.WATERMELON));
+        Assert.Equal((colourPoints, colourLights), Play("COLOUR", MixedGreens));
 
-        (int, LightRequests) Play(string kind, Func<int, GemType> gemAt, GemType? rest = null)
+        static GemType MixedGreens(int place) => place switch
+        {
+            1 => GemType.BROCOLLI,
+            2 or 4 => GemType.WATERMELON,
+            _ => GemType.APPLE,
+        };
+
+        (int, LightRequests) Play(string kind, Func<int, GemType> gemAt)
         {
             using var game = HeadlessGame.InPlay(bottomRow: "");
             foreach (var (i, cell) in cells.Split(' ').Index())
-                game.Put((cell[0] - '0', cell[1] - '0'), i is 2 or 4 ? rest ?? gemAt(i) : gemAt(i));
+                game.Put((cell[0] - '0', cell[1] - '0'), gemAt(i));
             game.Step();
             if (game.TotalScore > 0)
             {
@@ -110,5 +119,6 @@ public class PatternTests
         Assert.Equal((20, 20), (game.TotalScore, game.App.Score.OnDisplay));
     }
 
-    private static IEnumerable<string> Removals(HeadlessGame game) => game.Host.Lines.Where(line => line.EndsWith(" Removed", StringComparison.Ordinal));
+    private static IEnumerable<string> Removals(HeadlessGame game) =>
+        game.Host.Lines.Where(line => line.EndsWith(" Removed", StringComparison.Ordinal));
 }

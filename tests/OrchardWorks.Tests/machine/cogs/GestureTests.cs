@@ -26,9 +26,11 @@ public class GestureTests
     [InlineData(1, 1, CounterClockwise, null, null, Clockwise)]
     [InlineData(1, -1, Clockwise, null, CounterClockwise, null)]
     [InlineData(-1, -1, null, CounterClockwise, Clockwise, null)]
-    public void Where_a_drag_begins_decides_what_it_does(int x, int y, string? left, string? right, string? up, string? down)
+    public void Where_a_drag_begins_decides_what_it_does(
+        int x, int y, string? left, string? right, string? up, string? down)
     {
-        foreach (var (heading, expected) in Headings.All.ToArray().Zip([left, right, up, down]).Where(each => each.Second is not null))
+        var drags = Headings.All.Zip([left, right, up, down]).Where(drag => drag.Second is not null);
+        foreach (var (heading, expected) in drags)
         {
             using var game = WithFullMiddleCog();
             game.Drag(Middle + new Vector2(x, y) * 0.5f, by: heading.Step() * 0.45f);
@@ -63,7 +65,10 @@ public class GestureTests
         while (game.Cog(1, 1).IsCogOnAutoRotate)
         {
             if (sprite.Frame == 4)
-                Near.Equal(Middle - new Vector2(44 / 128f, 0), game.Cog(1, 1).Slots.Held(GEM_SQUARES.CTR)!.Value.Pose.Position);
+            {
+                var centreGem = game.Cog(1, 1).Slots.Held(GEM_SQUARES.CTR)!.Value;
+                Near.Equal(Middle - new Vector2(44 / 128f, 0), centreGem.Pose.Position);
+            }
             frames.Add(sprite.Frame);
             game.Step();
         }
@@ -97,7 +102,8 @@ public class GestureTests
     {
         using var game = HeadlessGame.InPlay(bottomRow: "cherry");
         var centre = game.Cog(0, 0).Centre;
-        (float Rotation, float Alpha)[] Arrows() => [.. game.Shown(Layer.TouchArrows).Select(a => (a.Pose.Rotation, MathF.Round(a.Pose.Alpha, 2)))];
+        (float Rotation, float Alpha)[] Arrows() =>
+            [.. game.Shown(Layer.TouchArrows).Select(arrow => (arrow.Pose.Rotation, MathF.Round(arrow.Pose.Alpha, 2)))];
 
         game.Press(centre + new Vector2(-0.5f, 0.5f));
         game.Step(2);
@@ -165,6 +171,9 @@ public class GestureTests
     }
 
     /// <summary>Top, right, bottom, left, centre.</summary>
-    private static string MiddleCog(HeadlessGame game) => string.Join(' ',
-        Enum.GetValues<GEM_SQUARES>().Select(slot => game.Cog(1, 1).Slots.Held(slot)?.Type.ToString().ToLowerInvariant() ?? "."));
+    private static string MiddleCog(HeadlessGame game)
+    {
+        var gems = Enum.GetValues<GEM_SQUARES>().Select(game.Cog(1, 1).Slots.Held);
+        return string.Join(' ', gems.Select(gem => gem?.Type.ToString().ToLowerInvariant() ?? "."));
+    }
 }

@@ -53,7 +53,10 @@ public class ChuteTests
         game.PutColumn(1, ". . . | lemon");
         game.PutColumn(2, ". . . | . . . | . lemon");
         foreach (int col in (int[])[1, 2])
-            game.Machine.Grid.AddGemToLowestAvailableCogSlotFromChute(col, game.Machine.Gems.addGem(GemType.PLUM, new(new(2 * col - 2, 3), 0.5f))!.Value);
+        {
+            var plum = game.Machine.Gems.addGem(GemType.PLUM, new(new(2 * col - 2, 3), 0.5f))!.Value;
+            game.Machine.Grid.AddGemToLowestAvailableCogSlotFromChute(col, plum);
+        }
         bool[] Blocked() => [.. Enumerable.Range(0, 3).Select(row => game.Cog(row, 1).IsCogBlockedForEntry)];
 
         game.Drag(game.Cog(2, 1).Centre, by: new(0.3f, 0));
@@ -85,14 +88,16 @@ public class ChuteTests
     {
         using var game = HeadlessGame.InPlay(bottomRow: "");
         var colours = game.Machine.Chutes.Colours;
-        float[] Potentials() => [.. Enum.GetValues<COLOUR_GROUPS>()[..^1].Select(colour => MathF.Round(colours[colour], 1)).Order()];
+        float[] Potentials() =>
+            [.. Enum.GetValues<COLOUR_GROUPS>()[..^1].Select(colour => MathF.Round(colours[colour], 1)).Order()];
         game.FrameTime = 0.1f;
 
         game.Run(59);
         Assert.Equal([0, 0, 0, 0.5f, 1, 1], Potentials());
         var drawn = Enumerable.Range(0, 5400).Select(_ => colours.GENERATE_GEM_TYPE()).ToArray();
         Assert.Equal(9, drawn.Where(type => !type.IsWildcard()).Distinct().Count());
-        Assert.All(drawn.CountBy(type => type.GetItemColour()), group => Assert.Equal(2000 * colours[group.Key], group.Value, 120f));
+        var counts = drawn.CountBy(type => type.GetItemColour());
+        Assert.All(counts, count => Assert.Equal(2000 * colours[count.Key], count.Value, 120f));
 
         game.Run(60 + 180 + 240 + 150);
         Assert.Equal([0.5f, 1, 1, 1, 1, 1], Potentials());
@@ -107,6 +112,7 @@ public class ChuteTests
     public void The_chutes_speed_up_to_a_limit(double seconds, float step, float hold, float spin, float blocked)
     {
         var pace = new ChutePace(seconds);
-        Assert.Equal([step, hold, spin, blocked], [pace.NormalStep, pace.Hold, pace.Spin, pace.BlockedCycle], (a, b) => Math.Abs(a - b) < 1e-4);
+        float[] times = [pace.NormalStep, pace.Hold, pace.Spin, pace.BlockedCycle];
+        Assert.Equal([step, hold, spin, blocked], times, (a, b) => Math.Abs(a - b) < 1e-4);
     }
 }

@@ -24,7 +24,9 @@ public class PowerTests
         game.Machine.Cogs.Request_AllCogs_Rotate_CW(game.Machine.Chutes);
         Assert.Equal(0.27f, game.RunUntil(() => !game.Machine.Chutes.IsForceStopped), 0.03f);
         Assert.Equal(0.73f, game.RunUntil(() => game.Machine.IsAtRest), 0.03f);
-        Assert.Equal(["grapes lemon cherry", "plum apple orange", "cherry grapes carrot"], Enumerable.Range(0, 3).Select(game.Column));
+        Assert.Equal(
+            ["grapes lemon cherry", "plum apple orange", "cherry grapes carrot"],
+            Enumerable.Range(0, 3).Select(game.Column));
     }
 
     [Fact]
@@ -63,9 +65,9 @@ public class PowerTests
             ("lightning", game => Powers["lightning"](game.Machine), cell => cell.CLine % 3 == 1, 12_130),
             ("single", game => Fire(game, LaserSide.Right, row: 2), cell => cell.RLine == 7, 430),
             ("glow", game => Fire(game, LaserSide.Left, row: 1, secondAfter: 0.5f), cell => cell.RLine == 4, 430),
-            ("middle", game => Fire(game, LaserSide.Left, row: 0, secondAfter: 0), cell => cell.RLine == 1 || cell.CLine == 4, 2630),
-            ("right", game => Fire(game, LaserSide.Left, row: 2, secondAfter: 1.1f), cell => cell.RLine == 7 || cell.CLine == 7, 2630),
-            ("left", game => Fire(game, LaserSide.Right, row: 1, secondAfter: 1.1f), cell => cell.RLine == 4 || cell.CLine == 1, 2630),
+            ("middle", game => Fire(game, LaserSide.Left, row: 0, secondAfter: 0), Cross(rline: 1, cline: 4), 2630),
+            ("right", game => Fire(game, LaserSide.Left, row: 2, secondAfter: 1.1f), Cross(rline: 7, cline: 7), 2630),
+            ("left", game => Fire(game, LaserSide.Right, row: 1, secondAfter: 1.1f), Cross(rline: 4, cline: 1), 2630),
         ];
         foreach (var (name, fire, clears, points) in cases)
         {
@@ -101,7 +103,8 @@ public class PowerTests
     [InlineData("laser", "wildcards", "Laser Cycle FINISHED", true)]
     [InlineData("wind", "game over", "WIND Cycle Finishd", false)]
     [InlineData("laser", "game over", "Laser Cycle FINISHED", true)]
-    public void A_cycle_that_is_cut_off_is_dropped_or_resumed(string first, string interruption, string lastLine, bool isResumed)
+    public void A_cycle_that_is_cut_off_is_dropped_or_resumed(
+        string first, string interruption, string lastLine, bool isResumed)
     {
         using var game = HeadlessGame.InPlay(bottomRow: Mixed);
         Powers[first](game.Machine);
@@ -129,6 +132,8 @@ public class PowerTests
         game.RunUntil(() => game.GemAt((0, 1)) is not null, giveUpAfter: 10);
         Assert.Null(FruitCensus.Check(game.Machine));
     }
+
+    private static Func<Cell, bool> Cross(int rline, int cline) => cell => cell.RLine == rline || cell.CLine == cline;
 
     private static void Use(HeadlessGame game, string power)
     {
