@@ -12,8 +12,10 @@ var clock = Stopwatch.StartNew();
 switch (args)
 {
     case ["bake", var folder]:
-        if (Directory.Exists(Path.Combine(folder, "pictures")))
-            Directory.Delete(Path.Combine(folder, "pictures"), recursive: true);
+        // The last bake may have had more pages.
+        string pictures = Path.Combine(folder, "pictures");
+        if (Directory.Exists(pictures))
+            Directory.Delete(pictures, recursive: true);
         Parallel.Invoke(() => PictureBaker.Bake(folder), () => SoundBaker.Bake(folder));
         Console.WriteLine($"Baked pictures and sounds in {clock.Elapsed.TotalSeconds:0.0} s.");
         return 0;

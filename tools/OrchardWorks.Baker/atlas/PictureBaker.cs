@@ -14,32 +14,38 @@ internal static class PictureBaker
     private sealed record Frame(Artwork Artwork, int Number, Raster Raster)
     {
         public SKRectI Ink { get; } = Raster.Inked();
+
+        public Frame Shrunk(int factor) => new(Artwork, Number, Raster.Shrunk(factor));
     }
 
     private sealed record Page(Atlas Atlas, string File, ShelfPacker Shelves, List<(Frame Frame, SKPointI At)> Content);
 
     public static void Bake(string folder)
     {
-        var wanted = Pictures.All.Select(sheet => Gallery.Find(sheet.Name))
-            .SelectMany(artwork => Enumerable.Range(0, artwork.Sheet.Frames), (artwork, number) => (artwork, number))
-            .OrderByDescending(each => each.artwork.DrawnSize(each.number).Length());
+        // The largest first and one at a time, so that no core is left alone with a long job at the end.
+        var wanted =
+            from sheet in Pictures.All
+            let artwork = Gallery.Find(sheet.Name)
+            from number in Enumerable.Range(0, sheet.Frames)
+            orderby artwork.DrawnSize(number).Length() descending
+            select (artwork, number);
         Frame[] masters =
         [
             .. Partitioner.Create(wanted, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
                 .Select(each => new Frame(each.artwork, each.number, each.artwork.Render(each.number))),
         ];
-        Parallel.ForEach(AtlasIndex.Densities.ToArray(), density => Bake(masters, density, AtlasIndex.Folder(folder, density)));
+        Parallel.ForEach(AtlasIndex.Densities.ToArray(), density =>
+            BakeDensity(masters, density, AtlasIndex.Folder(folder, density)));
 
         var icon = Gallery.Find(Pictures.WindowIcon.Name).Render(0);
         icon.SaveAsPng(Path.Combine(folder, "icon.png"));
     }
 
-    private static void Bake(Frame[] masters, int density, string folder)
+    private static void BakeDensity(Frame[] masters, int density, string folder)
     {
         int factor = AtlasIndex.Densities[^1] / density;
-        var pages = Pack(
-            masters.AsParallel().AsOrdered().Select(master => new Frame(master.Artwork, master.Number, master.Raster.Shrunk(factor))),
-            (int)(PageUnits * density));
+        var frames = masters.AsParallel().AsOrdered().Select(master => master.Shrunk(factor));
+        var pages = Pack(frames, pageWidth: (int)(PageUnits * density));
 
         Directory.CreateDirectory(folder);
         Parallel.ForEach(pages, page =>
@@ -66,13 +72,14 @@ internal static class PictureBaker
                     string file = $"{atlas.Key}-{pages.Count}.page".ToLowerInvariant();
                     page = new(atlas.Key, file, new(pageWidth, LargestPage), []);
                     pages.Add(page);
-                    corner = page.Shelves.Place(width, height)
-                        ?? throw new InvalidOperationException($"\"{frame.Artwork.Sheet.Name}\" is larger than a page.");
+                    corner = page.Shelves.Place(width, height) ?? throw TooLarge(frame.Artwork.Sheet);
                 }
                 page.Content.Add((frame, corner + new SKSizeI(Border, Border)));
             }
         }
         return pages;
+
+        static InvalidOperationException TooLarge(SpriteSheet sheet) => new($"\"{sheet.Name}\" is larger than a page.");
     }
 
     private static AtlasIndex IndexOf(List<Page> pages)

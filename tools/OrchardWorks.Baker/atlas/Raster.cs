@@ -47,7 +47,7 @@ internal sealed class Raster(int width, int height)
         return small;
     }
 
-    /// <summary>The rectangle that holds all that is visible, with a clear pixel round it for the filter to fade into.</summary>
+    /// <summary>The box round all that is visible, with a clear pixel outside it for the filter to fade into.</summary>
     public SKRectI Inked()
     {
         int left = width, right = 0, top = height, bottom = 0;
@@ -59,11 +59,13 @@ internal sealed class Raster(int width, int height)
             (left, right) = (Math.Min(left, first), Math.Max(right, Row(y).LastIndexOfAnyExcept(0u) + 1));
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
-        return right == 0 ? new(0, 0, 1, 1)
+        bool isBlank = right == 0;
+        return isBlank
+            ? new(0, 0, 1, 1)
             : SKRectI.Intersect(new(left - 1, top - 1, right + 1, bottom + 1), new(0, 0, width, height));
     }
 
-    /// <summary>Copies a part of another picture here and repeats its outermost pixels all round, so that edges stay whole.</summary>
+    /// <summary>Copies in a part of another picture. Its edge is repeated in the border, to keep it whole.</summary>
     public void Paste(Raster source, SKRectI part, SKPointI at, int border)
     {
         for (int y = -border; y < part.Height + border; y++)
@@ -95,8 +97,8 @@ internal sealed class Raster(int width, int height)
     private void Lend(Action<SKPixmap> use)
     {
         using var pin = new PinnedGCHandle<uint[]>(mPixels);
-        using var pixels = new SKPixmap(
-            new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), Marshal.UnsafeAddrOfPinnedArrayElement(mPixels, 0));
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixels = new SKPixmap(info, Marshal.UnsafeAddrOfPinnedArrayElement(mPixels, 0));
         use(pixels);
     }
 }

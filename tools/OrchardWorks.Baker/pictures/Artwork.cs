@@ -26,9 +26,9 @@ internal sealed record Artwork(SpriteSheet Sheet, Atlas Atlas, Func<int, Vector2
     public Raster Render(int frame)
     {
         const int Multiple = 12;
-        var size = DrawnSize(frame);
-        var pixels = Vector2.Max(Vector2.Round(size * AtlasIndex.Densities[^1] / Multiple), Vector2.One) * Multiple;
-        size *= Unit;
+        var drawn = DrawnSize(frame);
+        var pixels = Vector2.Max(Vector2.Round(drawn * AtlasIndex.Densities[^1] / Multiple), Vector2.One) * Multiple;
+        var size = drawn * Unit;
         return Raster.Paint((int)pixels.X, (int)pixels.Y, canvas =>
         {
             canvas.Translate(pixels.X / 2, pixels.Y / 2);

@@ -9,12 +9,12 @@ internal static class ContactSheet
     public static void Write(string file, int density, Artwork[] artworks)
     {
         int factor = Math.Max(1, AtlasIndex.Densities[^1] / density);
+        var wanted =
+            from artwork in artworks
+            from frame in Enumerable.Range(0, artwork.Sheet.Frames)
+            select (artwork, frame);
         Raster[] frames =
-        [
-            .. artworks
-                .SelectMany(artwork => Enumerable.Range(0, artwork.Sheet.Frames), (artwork, frame) => (artwork, frame))
-                .AsParallel().AsOrdered().Select(each => each.artwork.Render(each.frame).Shrunk(factor)),
-        ];
+            [.. wanted.AsParallel().AsOrdered().Select(each => each.artwork.Render(each.frame).Shrunk(factor))];
 
         var shelves = new ShelfPacker(Math.Max(LeastWidth, frames.Max(frame => frame.Width) + Gap), int.MaxValue);
         SKPointI[] places = [.. frames.Select(frame => shelves.Place(frame.Width + Gap, frame.Height + Gap)!.Value)];

@@ -15,5 +15,6 @@ internal static class Gallery
     ];
 
     public static Artwork Find(string name) =>
-        All.FirstOrDefault(artwork => artwork.Sheet.Name == name) ?? throw new MissingResourceException("picture", name);
+        All.FirstOrDefault(artwork => artwork.Sheet.Name == name)
+        ?? throw new MissingResourceException("picture", name);
 }

@@ -34,10 +34,9 @@ internal static class EnamelKey
 
         // A white sheen would turn the deep enamel grey.
         var shine = SKColor.FromHsv(hue, 45, 100);
-        canvas.Fill(key, Materials.Linear(new(0, box.Top), new(0, box.Bottom), enamel, enamel, enamel.Darker(0.3f)));
+        canvas.Fill(key, Materials.Downwards(box, enamel, enamel, enamel.Darker(0.3f)));
         canvas.Bevel(key, 2.5f, shine.Faded(0.8f), enamel.Darker(0.55f));
         var sheen = new SKRect(box.Left + 4, box.Top + 3.5f, box.Right - 4, box.MidY);
-        canvas.Fill(Shapes.Rounded(sheen, 13),
-            Materials.Linear(new(0, sheen.Top), new(0, sheen.Bottom), shine.Faded(gloss), shine.Faded(0.06f)));
+        canvas.Fill(Shapes.Rounded(sheen, 13), Materials.Downwards(sheen, shine.Faded(gloss), shine.Faded(0.06f)));
     }
 }

@@ -20,7 +20,8 @@ internal static class Burst
             float radius = random.Between(11, 14) * (1 - 0.5f * age * age);
             canvas.Fill(Shapes.Circle(at, radius), fire.Faded(1.4f - age), blur: 2.4f);
             canvas.Halo(at, radius, Palette.Yellow.Lighter(0.8f - age).Faded(1.5f - age));
-            canvas.Glint(Shapes.Polar(random.Between(0.8f, 1) * (22 + 22 * spread), heading + 15), 5.5f, Palette.Yellow);
+            var ember = Shapes.Polar(random.Between(0.8f, 1) * (22 + 22 * spread), heading + 15);
+            canvas.Glint(ember, 5.5f, Palette.Yellow);
         }
 
         float flash = 1 - age;

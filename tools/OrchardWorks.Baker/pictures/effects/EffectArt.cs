@@ -15,13 +15,12 @@ internal static class EffectArt
         Effect(Pictures.Laser, 1, Laser.Draw),
     ];
 
-    private static Artwork Effect(SpriteSheet sheet, float scale, Action<SKCanvas, int> draw, Atlas atlas = Atlas.Play) =>
-        new(sheet, atlas, scale, InUnitSquare(draw));
-
     /// <summary>Effects grow and shrink, so each is drawn from -50 to 50 whatever size it is baked at.</summary>
-    private static Painter InUnitSquare(Action<SKCanvas, int> draw) => (canvas, bounds, frame) =>
-    {
-        canvas.Scale(bounds.Width / Artwork.Unit);
-        draw(canvas, frame);
-    };
+    private static Artwork Effect(
+        SpriteSheet sheet, float scale, Action<SKCanvas, int> draw, Atlas atlas = Atlas.Play) =>
+        new(sheet, atlas, scale, (canvas, bounds, frame) =>
+        {
+            canvas.Scale(bounds.Width / Artwork.Unit);
+            draw(canvas, frame);
+        });
 }

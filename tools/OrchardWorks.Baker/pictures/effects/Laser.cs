@@ -71,13 +71,13 @@ internal static class Laser
     private static void DrawBeam(SKCanvas canvas, Random random, float from, float to, float crossFade = Overlap)
     {
         canvas.SaveLayer();
-        canvas.Fill(Shapes.Rounded(new(-Half, -GlowReach, Half, GlowReach), 0),
+        canvas.Fill(Shapes.Rectangle(new(-Half, -GlowReach, Half, GlowReach)),
             SKShader.CreateLinearGradient(new(0, -GlowReach), default,
                 [.. Profile.Select(stop => stop.Colour)], [.. Profile.Select(stop => stop.Depth)],
                 SKShaderTileMode.Mirror));
         foreach (var (swing, width) in (ReadOnlySpan<(float, float)>)[(24, 0.9f), (17, 1.3f), (10, 2)])
             canvas.Filament(Crackle(random, from + Overlap / 2, to - Overlap / 2, swing), Colour, width);
-        canvas.Fill(Shapes.Rounded(new(-2 * Half, -3.2f, 2 * Half, 3.2f), 0), SKColors.White, blur: 1.4f);
+        canvas.Fill(Shapes.Rectangle(new(-2 * Half, -3.2f, 2 * Half, 3.2f)), SKColors.White, blur: 1.4f);
 
         // An end inside the picture dies away under its flare; one at the edge makes room for the next piece.
         float fadeIn = from > -Seam ? TipFade : crossFade, fadeOut = to < Seam ? TipFade : crossFade;

@@ -13,7 +13,8 @@ internal static class WildcardStar
     private const float LightDegrees = -40;
 
     /// <summary>Each colour on a facet turned from the light. Plain darkening would make the yellow olive.</summary>
-    private static readonly SKColor[] Averted = [0xFFB00828, 0xFFE04C00, 0xFFF5A800, 0xFF10903A, 0xFF1450E0, 0xFF7418C0];
+    private static readonly SKColor[] Averted =
+        [0xFFB00828, 0xFFE04C00, 0xFFF5A800, 0xFF10903A, 0xFF1450E0, 0xFF7418C0];
 
     public static void Paint(SKCanvas canvas, int step)
     {

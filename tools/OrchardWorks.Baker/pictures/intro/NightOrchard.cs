@@ -5,7 +5,7 @@ internal static class NightOrchard
 {
     private const int Seed = 11;
 
-    private static readonly SKColor Mist = 0xFF5670AC;
+    private static readonly SKColor Mist = 0xFF5670AC, Hilltop = 0xFF12414A, Valley = 0xFF081A26;
     private static readonly SKColor Firefly = 0xFFE4FF7A;
     private static readonly SKColor[] Starlight = [SKColors.White, 0xFFB4CEFF, 0xFFFFE6B4];
 
@@ -39,6 +39,12 @@ internal static class NightOrchard
         new OrchardTree(random, Mist, haze: 0).Draw(canvas, new(-820, 500), 215);
         new OrchardTree(random, Mist, haze: 0).Draw(canvas, new(870, 505), 230);
         Grass(canvas, bounds, random);
+        Fireflies(canvas, bounds, random);
+        canvas.Vignette(bounds);
+    }
+
+    private static void Fireflies(SKCanvas canvas, SKRect bounds, Random random)
+    {
         for (int i = 0; i < 60; i++)
         {
             var at = new SKPoint(random.Between(bounds.Left, bounds.Right), random.Between(190, 480));
@@ -46,7 +52,6 @@ internal static class NightOrchard
             canvas.Halo(at, size * 8, Firefly.Faded(0.55f));
             canvas.Fill(Shapes.Circle(at, size), Firefly.Lighter(0.6f));
         }
-        canvas.Vignette(bounds);
     }
 
     private static void Stars(SKCanvas canvas, SKRect bounds, Random random)
@@ -74,7 +79,7 @@ internal static class NightOrchard
         var ridge = Enumerable.Range(0, 91).Select(step => Ground(bounds.Left + step * bounds.Width / 90));
         var hill = Shapes.Polygon([.. ridge, new(bounds.Right, bounds.Bottom), new(bounds.Left, bounds.Bottom)]);
         canvas.Fill(hill, Materials.Linear(new(0, slope.Ground - 20), new(0, slope.Ground + 110),
-            new SKColor(0xFF12414A).Mix(Mist, slope.Haze * 0.7f), new SKColor(0xFF081A26).Mix(Mist, slope.Haze * 1.7f)));
+            Hilltop.Mix(Mist, slope.Haze * 0.7f), Valley.Mix(Mist, slope.Haze * 1.7f)));
         if (slope.Crown == 0)
             return;
 

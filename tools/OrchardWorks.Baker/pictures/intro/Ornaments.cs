@@ -11,8 +11,7 @@ internal static class Ornaments
         var box = leaf.TightBounds;
         canvas.Shadow(leaf, 2.5f);
         canvas.Stroke(leaf, colour.Darker(0.72f), 3.5f);
-        canvas.Fill(leaf, Materials.Linear(new(box.Left, box.Top), new(box.Right, box.Bottom),
-            colour.Mix(Palette.Yellow, 0.4f), colour, colour.Darker(0.4f)));
+        canvas.Fill(leaf, Materials.Diagonal(box, colour.Mix(Palette.Yellow, 0.4f), colour, colour.Darker(0.4f)));
         var shadedHalf = Shapes.Parse("M0 0Q-0.03 -0.5 0.04 -1C0.3 -0.66 0.36 -0.2 0 0Z");
         canvas.Fill(shadedHalf.Placed(stalk, length, degrees), colour.Darker(0.6f).Faded(0.3f));
         var veins = Shapes.Parse("M0 0Q-.03 -.5 .03 -.88M-.15 -.4L-.01 -.24L.15 -.4M-.12 -.62L0 -.48L.13 -.62");

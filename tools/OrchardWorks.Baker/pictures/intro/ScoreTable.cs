@@ -67,8 +67,7 @@ internal static class ScoreTable
         void Layer(float inset, params SKColor[] colours)
         {
             var box = SKRect.Inflate(new(-149, -44, 149, 44), -inset, -inset);
-            canvas.Fill(Shapes.Rounded(box, box.Height / 2),
-                Materials.Linear(new(0, box.Top), new(0, box.Bottom), colours));
+            canvas.Fill(Shapes.Rounded(box, box.Height / 2), Materials.Downwards(box, colours));
         }
     }
 }

@@ -8,13 +8,13 @@ internal static class TitlePlate
 {
     private const string Cartouche = """
         M0 -196C130 -196 230 -160 290 -104Q330 -62 400 -44Q436 -36 452 -30Q454 -4 478 2Q502 80 478 158Q454 162 450 186
-        Q240 140 110 158Q40 168 0 196Q-40 168 -110 158Q-240 140 -450 186Q-454 162 -478 158Q-502 80 -478 2Q-454 -4 -452 -30
-        Q-436 -36 -400 -44Q-330 -62 -290 -104C-230 -160 -130 -196 0 -196Z
+        Q240 140 110 158Q40 168 0 196Q-40 168 -110 158Q-240 140 -450 186Q-454 162 -478 158Q-502 80 -478 2
+        Q-454 -4 -452 -30Q-436 -36 -400 -44Q-330 -62 -290 -104C-230 -160 -130 -196 0 -196Z
         """;
 
     private static readonly SKColor LeafGreen = 0xFF38B840;
 
-    /// <summary>Sprays of leaves behind the sign: where each begins, where it points and how many pairs it has.</summary>
+    /// <summary>Sprays of leaves behind the sign: where each begins and points, and how many pairs it has.</summary>
     private static readonly (SKPoint From, float Degrees, int Pairs)[] Sprays =
     [
         (new(-150, -160), -68, 3), (new(-60, -180), -62, 1), (new(40, -180), 66, 2),
@@ -99,7 +99,8 @@ internal static class TitlePlate
     private static SKPath Band(float left, float right, float top, float bottom)
     {
         const int Steps = 24;
-        float[] across = [.. Enumerable.Range(0, Steps + 1).Select(step => float.Lerp(left, right, step / (float)Steps))];
+        float[] across =
+            [.. Enumerable.Range(0, Steps + 1).Select(step => float.Lerp(left, right, step / (float)Steps))];
         return Shapes.Polygon(
         [
             .. across.Select(x => new SKPoint(x, top + Sag(x))),

@@ -1,6 +1,6 @@
 namespace OrchardWorks.Baker;
 
-/// <summary>The pen lines of the display letters, from <c>assets/lettering/alphabet.svg</c>, and their spacing.</summary>
+/// <summary>The display letters' pen lines, from <c>assets/lettering/alphabet.svg</c>, and their spacing.</summary>
 internal static class Alphabet
 {
     public const float Height = 100;

@@ -20,7 +20,8 @@ internal static class Lettering
     {
         var letters = Alphabet.Set(text);
         const float Margin = Alphabet.Pen / 2 + Outline + 1;
-        var ink = new SKRect(-Margin, -Margin, letters[^1].TightBounds.Right + Margin, Alphabet.Height + Depth + Margin);
+        float length = letters[^1].TightBounds.Right;
+        var ink = new SKRect(-Margin, -Margin, length + Margin, Alphabet.Height + Depth + Margin);
         float tall = Math.Min(box.Height / ink.Height, box.Width / ink.Width / squeeze);
 
         canvas.Translate(box.MidX, box.MidY);
@@ -33,7 +34,12 @@ internal static class Lettering
     public static void Emboss(SKCanvas canvas, SKPath[] faces, Finish finish, float pen = Alphabet.Pen)
     {
         float unit = pen / Alphabet.Pen;
-        foreach (var (colour, spread) in (ReadOnlySpan<(SKColor, float)>)[(finish.Outline, Outline), (finish.Side, 0.4f)])
+        Extrude(finish.Outline, spread: Outline);
+        Extrude(finish.Side, spread: 0.4f);
+        foreach (var face in faces)
+            Face(canvas, face, finish, unit);
+
+        void Extrude(SKColor colour, float spread)
         {
             foreach (var face in faces)
             {
@@ -45,21 +51,18 @@ internal static class Lettering
                 }
             }
         }
-        foreach (var face in faces)
-            Face(canvas, face, finish, unit);
     }
 
     private static void Face(SKCanvas canvas, SKPath face, Finish finish, float unit)
     {
         var box = face.TightBounds;
-        canvas.Fill(face, Materials.Linear(new(0, box.Top), new(0, box.Bottom), finish.Top, finish.Middle, finish.Foot));
+        canvas.Fill(face, Materials.Downwards(box, finish.Top, finish.Middle, finish.Foot));
         canvas.Bevel(face, 4.5f * unit, finish.Top.Faded(0.75f), finish.Foot.Mix(finish.Side, 0.5f).Faded(0.8f));
 
         // The gloss is the sliver of the face's core that a shifted core leaves uncovered.
         var core = face.Grown(-5 * unit);
         using var saved = new SKAutoCanvasRestore(canvas);
         canvas.ClipPath(core.Moved(3 * unit, 4.5f * unit), SKClipOperation.Difference, antialias: true);
-        canvas.Fill(core,
-            Materials.Linear(new(0, box.Top), new(0, box.Bottom), SKColors.White, SKColors.White.Faded(0.35f)));
+        canvas.Fill(core, Materials.Downwards(box, SKColors.White, SKColors.White.Faded(0.35f)));
     }
 }

@@ -36,7 +36,7 @@ internal static class LetteringArt
         Lettering.Emboss(canvas, [dash], Finish.Cream, pen);
     }
 
-    /// <summary>The letters stand one unit apart, so the wide ones are narrowed until only their outlines meet.</summary>
+    /// <summary>The letters stand one unit apart, so wide ones are narrowed until only their outlines meet.</summary>
     private static void GameOverLetter(SKCanvas canvas, SKRect bounds, int frame)
     {
         var box = SKRect.Inflate(bounds, -bounds.Width * 0.115f, -bounds.Height * 0.05f);

@@ -15,7 +15,8 @@ internal static class BlockedOverlay
         {
             canvas.Stroke(rim, Palette.Orange.Faded(random.Between(0.75f, 0.9f)), 12, blur: 4);
             canvas.Stroke(rim, amber.Lighter(0.7f), 2.6f, blur: 0.7f);
-            canvas.Glint(Shapes.Polar(RimRadius, 45 + random.Between(-HalfArc, HalfArc)), random.Between(11, 16), amber);
+            var spot = Shapes.Polar(RimRadius, 45 + random.Between(-HalfArc, HalfArc));
+            canvas.Glint(spot, random.Between(11, 16), amber);
             canvas.RotateDegrees(90);
         }
     }

@@ -44,8 +44,7 @@ internal static class Cog
         canvas.DrawSvg("machine/cog-plates", Box);
 
         // Only a hint of the light's direction: more would jump when the cog snaps back after a turn.
-        canvas.Glaze(Materials.Linear(new(-60, -80), new(60, 80),
-            SKColors.Empty, SKColors.Black.Faded(0.14f)));
+        canvas.Glaze(Materials.Linear(new(-60, -80), new(60, 80), SKColors.Empty, SKColors.Black.Faded(0.14f)));
     }
 
     private static void DrawChain(SKCanvas canvas, SKPoint along, float[] sockets)

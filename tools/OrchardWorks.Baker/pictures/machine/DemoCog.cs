@@ -12,7 +12,15 @@ internal static class DemoCog
     private const float FruitHalf = 33;
 
     private static readonly GemType[] Row = [ORANGE, STRAWBERRY, APPLE], Column = [LEMON, STRAWBERRY, GRAPES];
-    private static readonly float[] Spotlight = [1.5f, 0, 0, 0, 0, 0, 1.5f, 0, 0, 0, 0, 0, 1.3f, 0, 0, 0, 0, 0, 1, 0];
+
+    /// <summary>A colour matrix: a row each for red, green, blue and alpha.</summary>
+    private static readonly float[] Spotlight =
+    [
+        1.5f, 0, 0, 0, 0,
+        0, 1.5f, 0, 0, 0,
+        0, 0, 1.3f, 0, 0,
+        0, 0, 0, 1, 0,
+    ];
 
     public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
     {

@@ -79,7 +79,7 @@ internal static class Wheel
     private static void DrawHood(SKCanvas canvas)
     {
         var hood = Shapes.Parse("M-57-84V-93Q-57-98.5-51-98.5H51Q57-98.5 57-93V-84H46Q42-88 36-88H-36Q-42-88-46-84Z");
-        canvas.Fill(Shapes.Rounded(new(-52, -90, 52, -82), 0), SKColors.Black.Faded(0.6f), blur: 2.5f);
+        canvas.Fill(Shapes.Rectangle(new(-52, -90, 52, -82)), SKColors.Black.Faded(0.6f), blur: 2.5f);
         canvas.Brass(hood);
         canvas.Rivet(new(-50, -91.5f), 2.4f);
         canvas.Rivet(new(50, -91.5f), 2.4f);
@@ -90,7 +90,7 @@ internal static class Wheel
         Enumerable.Range(0, (int)(180 / spacing)).Select(i => first % spacing + i * spacing).Where(angle => angle > 0);
 
     private static SKPath Band(float left, float right, float radius, float from, float to) =>
-        Shapes.Rounded(new(left, Height(radius, from), right, Height(radius, to)), 0);
+        Shapes.Rectangle(new(left, Height(radius, from), right, Height(radius, to)));
 
     private static float Height(float radius, float angle) => Shapes.Polar(radius, Math.Clamp(angle, 0, 180)).Y;
 }

@@ -23,7 +23,8 @@ internal static class Enamels
         canvas.Fill(dome, Materials.Radial(new(radius * 0.3f, radius * 0.8f), radius * 0.8f,
             colour.Lighter(0.35f).Faded(0.65f), colour.Faded(0)));
 
-        var gloss = Shapes.Circle(0, 0, radius * 0.91f).Minus(Shapes.Circle(radius * 0.75f, radius * 1.75f, radius * 2));
+        var belowHorizon = Shapes.Circle(radius * 0.75f, radius * 1.75f, radius * 2);
+        var gloss = Shapes.Circle(0, 0, radius * 0.91f).Minus(belowHorizon);
         canvas.Fill(gloss, Materials.Linear(new(-radius * 0.4f, -radius * 0.85f), default,
             SKColors.White.Faded(0.42f), SKColors.White.Faded(0.04f)));
         var glint = Shapes.Build(path => path.AddArc(Shapes.Square(default, radius * 0.84f), 208, 30));

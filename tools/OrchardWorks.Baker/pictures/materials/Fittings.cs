@@ -25,8 +25,7 @@ internal static class Fittings
     {
         var box = shape.Bounds;
         canvas.Shadow(shape, 7);
-        canvas.Fill(shape, Materials.Linear(
-            new(box.Left, box.Top), new(box.Right, box.Bottom), colour.Lighter(0.07f), colour, colour.Darker(0.3f)));
+        canvas.Fill(shape, Materials.Diagonal(box, colour.Lighter(0.07f), colour, colour.Darker(0.3f)));
         canvas.Bevel(shape, 9, SKColors.Black.Faded(0.45f), colour.Lighter(0.25f).Faded(0.4f));
         canvas.Moulding(shape, rim);
     }

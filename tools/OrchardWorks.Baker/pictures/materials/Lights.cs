@@ -41,7 +41,7 @@ internal static class Lights
     public static void Vignette(this SKCanvas canvas, SKRect scenery)
     {
         const float Reach = 60;
-        var (night, all) = (Palette.Night, Shapes.Rounded(scenery, 0));
+        var (night, all) = (Palette.Night, Shapes.Rectangle(scenery));
         SKColor[] fade = [night, night.Faded(0.5f), night.Faded(0.2f), night.Faded(0.05f), night.Faded(0)];
         SKPoint near = scenery.Location, far = new(scenery.Right, scenery.Bottom);
         foreach (var inwards in (ReadOnlySpan<SKPoint>)[new(Reach, 0), new(0, Reach)])

@@ -27,7 +27,7 @@ internal static class Materials
     {
         var box = shape.Bounds;
         canvas.Stroke(shape, Palette.BrassShadow.Darker(0.6f), bevel);
-        canvas.Fill(shape, Linear(new(box.Left, box.Top), new(box.Right, box.Bottom),
+        canvas.Fill(shape, Diagonal(box,
             Palette.BrassLight, Palette.Brass, Palette.Brass.Mix(Palette.BrassLight, 0.6f), Palette.Brass,
             Palette.Brass.Mix(Palette.BrassShadow, 0.55f), Palette.Brass, Palette.BrassShadow));
         canvas.Bevel(shape, bevel, Palette.BrassLight.Lighter(0.5f), Palette.BrassShadow.Darker(0.3f));
@@ -66,13 +66,21 @@ internal static class Materials
         canvas.ClipPath(shape, antialias: true);
         foreach (var (shift, colour) in (ReadOnlySpan<(float, SKColor)>)[(-width, averted), (width, facing)])
         {
-            var outside = Shapes.Rounded(SKRect.Inflate(shape.Bounds, 4 * width, 4 * width), 0).Minus(shape);
+            var outside = Shapes.Rectangle(SKRect.Inflate(shape.Bounds, 4 * width, 4 * width)).Minus(shape);
             canvas.Fill(outside.Moved(shift * 0.6f, shift * 0.8f), colour, width * 0.4f);
         }
     }
 
     public static SKShader Linear(SKPoint from, SKPoint to, params SKColor[] colours) =>
         SKShader.CreateLinearGradient(from, to, colours, SKShaderTileMode.Clamp);
+
+    /// <summary>From the top of the box to its foot.</summary>
+    public static SKShader Downwards(SKRect box, params SKColor[] colours) =>
+        Linear(new(0, box.Top), new(0, box.Bottom), colours);
+
+    /// <summary>From the corner of the box that is nearest the light to the farthest.</summary>
+    public static SKShader Diagonal(SKRect box, params SKColor[] colours) =>
+        Linear(new(box.Left, box.Top), new(box.Right, box.Bottom), colours);
 
     public static SKShader Radial(SKPoint centre, float radius, params SKColor[] colours) =>
         SKShader.CreateRadialGradient(centre, radius, colours, SKShaderTileMode.Clamp);

@@ -7,6 +7,8 @@ internal static class Shapes
 
     public static SKPath Circle(SKPoint centre, float radius) => Circle(centre.X, centre.Y, radius);
 
+    public static SKPath Rectangle(SKRect box) => Rounded(box, 0);
+
     public static SKPath Rounded(SKRect box, float radius) => Build(path => path.AddRoundRect(box, radius, radius));
 
     public static SKPath Polygon(IEnumerable<SKPoint> corners) => Build(path => path.AddPoly([.. corners]));
@@ -49,7 +51,8 @@ internal static class Shapes
         new(radius * float.SinPi(degrees / 180), -radius * float.CosPi(degrees / 180));
 
     /// <summary>The box that reaches <paramref name="half"/> each way from its centre.</summary>
-    public static SKRect Square(SKPoint centre, float half) => SKRect.Inflate(SKRect.Create(centre, default), half, half);
+    public static SKRect Square(SKPoint centre, float half) =>
+        SKRect.Inflate(SKRect.Create(centre, default), half, half);
 
     public static SKPath Build(Action<SKPathBuilder> draw, SKPathFillType fill = SKPathFillType.Winding)
     {

@@ -10,7 +10,9 @@ internal static class Cabinet
         H320C520-446 668-362 756-262C836-172 866-70 866 40V520Z
         """);
 
-    private static readonly SKPath Shoulder = Shapes.Parse("M-826-66C-812-130-780-200-735-249C-655-340-520-418-360-428");
+    private static readonly SKPath Shoulder =
+        Shapes.Parse("M-826-66C-812-130-780-200-735-249C-655-340-520-418-360-428");
+
     private static readonly SKPath Steam = Shapes.Parse("M430-420V-456Q430-478 408-478H300");
 
     /// <summary>The vines fill what the controls leave of the enamel.</summary>

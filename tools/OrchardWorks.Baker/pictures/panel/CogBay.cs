@@ -45,7 +45,7 @@ internal static class CogBay
     /// <summary>The slot for a wheel, under a hood that bears the pips of its hold and spin buttons.</summary>
     private static void Chute(SKCanvas canvas, float x, int pips)
     {
-        canvas.Fill(Shapes.Rounded(new(x - 100, -452, x + 100, Bay.Top), 0), Materials.Linear(
+        canvas.Fill(Shapes.Rectangle(new(x - 100, -452, x + 100, Bay.Top)), Materials.Linear(
             new(0, -452), new(0, Bay.Top), Palette.Hollow, Palette.Enamel.Darker(0.3f), Palette.Hollow));
         var hood = Shapes.Rounded(new(x - 100, -506, x + 100, -451), 3);
         canvas.Turned(hood);

@@ -87,7 +87,7 @@ internal static class ControlPlates
     /// <summary>The winding that joins one housing to the next.</summary>
     private static void Coil(SKCanvas canvas, SKPoint at)
     {
-        canvas.Turned(Shapes.Rounded(SKRect.Create(at.X - 15, at.Y - 40, 30, 80), 0));
+        canvas.Turned(Shapes.Rectangle(SKRect.Create(at.X - 15, at.Y - 40, 30, 80)));
         for (int turn = -2; turn <= 2; turn++)
             canvas.Pipe(Shapes.Parse("M-22-2Q0 5 22-2").Moved(at.X, at.Y + 8.5f * turn), 6.5f);
     }

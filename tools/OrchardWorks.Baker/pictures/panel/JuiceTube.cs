@@ -61,7 +61,7 @@ internal static class JuiceTube
     private static void Cap(SKCanvas canvas, int inwards, SKPath badge, SKColor colour)
     {
         var facing = SKMatrix.CreateScale(inwards, 1);
-        canvas.Turned(Shapes.Rounded(new(0, -28, 50, 28), 0).Transformed(facing), lying: true);
+        canvas.Turned(Shapes.Rectangle(new(0, -28, 50, 28)).Transformed(facing), lying: true);
         canvas.Turned(Shapes.Rounded(new(36, -35, 48, 35), 3).Transformed(facing), lying: true);
 
         canvas.Translate(-3 * inwards, 0);

@@ -91,8 +91,7 @@ internal static class LitControls
         var (box, ink) = (glyph.Bounds, colour.Cooled(0.72f));
         canvas.Stroke(glyph.Moved(1, 2.4f), ink.Faded(0.6f), 4.5f, blur: 1.4f);
         canvas.Stroke(glyph, ink, 4.4f);
-        canvas.Fill(glyph, Materials.Linear(
-            new(0, box.Top), new(0, box.Bottom), SKColors.White, SKColors.White, colour.Lighter(0.75f)));
+        canvas.Fill(glyph, Materials.Downwards(box, SKColors.White, SKColors.White, colour.Lighter(0.75f)));
         canvas.Bevel(glyph, 1.8f, SKColors.White, colour.Lighter(0.35f));
     }
 

@@ -44,7 +44,7 @@ internal static class Vine
     {
         var box = shape.Bounds;
         canvas.Fill(shape.Moved(0.8f, 1.2f), SKColors.Black.Faded(0.55f));
-        canvas.Fill(shape, Materials.Linear(new(box.Left, box.Top), new(box.Right, box.Bottom),
+        canvas.Fill(shape, Materials.Diagonal(box,
             Palette.Brass.Mix(Palette.Enamel, 0.15f), Palette.Brass.Mix(Palette.Enamel, 0.55f)));
     }
 }

@@ -13,9 +13,6 @@ internal static class Reverb
     /// <summary>Adds the room's answer to a signal. Rooms of slightly different size make a stereo pair.</summary>
     public static Signal InRoom(this Signal dry, double amount, double size = 1)
     {
-        if (amount == 0)
-            return dry;
-
         double[] input = dry.HighPass([LowestHertz]).Samples;
         var lines = Array.ConvertAll(Delays, delay => new DelayLine((int)(delay * size)));
         var wet = new double[input.Length + Signal.LengthOf(DecaySeconds)];
