@@ -15,7 +15,8 @@ internal static class DesktopGame
 
         // Unpacking starts before the window is made, which takes as long.
         var size = options.Size ?? VideoSystem.FirstWindowSize();
-        using var pictures = new PictureLoader(DesktopHost.Assets, VideoSystem.ExpectedPixels(size, options.Fullscreen));
+        var expectedPixels = VideoSystem.ExpectedPixels(size, options.Fullscreen);
+        using var pictures = new PictureLoader(DesktopHost.Assets, expectedPixels);
         using var window = new GameWindow(size, options.Fullscreen);
         using var renderer = new Renderer(window, pictures);
         using var speakers = new Speakers();
@@ -60,9 +61,10 @@ internal static class DesktopGame
         }
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        EventPump.RequestQuit();
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            EventPump.RequestQuit();
+        });
 }

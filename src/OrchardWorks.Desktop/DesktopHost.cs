@@ -1,4 +1,5 @@
 using OrchardWorks.Text;
+using static System.Environment;
 
 namespace OrchardWorks.Desktop;
 
@@ -10,8 +11,7 @@ public sealed class DesktopHost(Mixer mixer, bool verbose) : IHost
     public bool IsVerbose => verbose;
 
     public string DataFolder { get; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "OrchardWorks");
+        GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "OrchardWorks");
 
     public unsafe string SystemLanguage
     {
@@ -37,7 +37,7 @@ public sealed class DesktopHost(Mixer mixer, bool verbose) : IHost
         }
         catch (IOException)
         {
-            // A desktop session keeps standard error in a file, on the very disk whose being full is to be reported.
+            // A desktop may keep standard error in a file, and the trouble to be reported may be that its disk is full.
         }
     }
 

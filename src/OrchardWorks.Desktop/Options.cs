@@ -1,7 +1,8 @@
 namespace OrchardWorks.Desktop;
 
 /// <summary>The command line.</summary>
-public sealed record Options((int Width, int Height)? Size = null, bool Fullscreen = false, bool Verbose = false, bool Help = false)
+public sealed record Options(
+    (int Width, int Height)? Size = null, bool Fullscreen = false, bool Verbose = false, bool Help = false)
 {
     public const string Usage = """
         Orchard Works
@@ -31,5 +32,6 @@ public sealed record Options((int Width, int Height)? Size = null, bool Fullscre
             ? (width, height)
             : throw new CannotStartException($"\"{text}\" is not a size such as 1280x720.");
 
-    private static int? ParseSide(string text) => int.TryParse(text, out int side) && side is > 0 and <= LargestSide ? side : null;
+    private static int? ParseSide(string text) =>
+        int.TryParse(text, out int side) && side is > 0 and <= LargestSide ? side : null;
 }

@@ -18,7 +18,8 @@ public static class SettingsFile
             using var json = JsonDocument.Parse(File.ReadAllText(path));
             return json.RootElement.EnumerateObject().Aggregate(new GameSettings(), Apply);
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             host.Write(LogLevel.Warning, $"{path} cannot be used, so the default settings hold: {failure.Message}");
             return new();

@@ -1,14 +1,15 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace OrchardWorks.Desktop;
 
-/// <summary>Feeds the mixer to the default audio device. Without a device the game is silent, and that is all.</summary>
+/// <summary>Feeds the mixer to the default audio device. Without one the game plays on in silence.</summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int Channels = 2;
     private const int ChunkLength = 512 * Channels;
 
-    private GCHandle<Mixer> mMixer = new(new());
+    private GCHandle<Mixer> mMixer = new(new Mixer());
     private SDL_AudioStream* mStream;
 
     public Mixer Mixer => mMixer.Target;
@@ -36,7 +37,7 @@ internal sealed unsafe class Speakers : IDisposable
         mMixer.Dispose();
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         float* chunk = stackalloc float[ChunkLength];
@@ -51,8 +52,9 @@ internal sealed unsafe class Speakers : IDisposable
     private SDL_AudioStream* Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
+        nint mixer = GCHandle<Mixer>.ToIntPtr(mMixer);
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mMixer))
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer)
             : null;
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
             Log.Warning($"There will be no sound: {SDL_GetError()}");

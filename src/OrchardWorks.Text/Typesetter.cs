@@ -25,7 +25,7 @@ public static class Typesetter
     public static void Paint(SKCanvas canvas, TextLayout layout, SKPoint corner, SKColor colour) =>
         Set(layout).Paint(canvas, corner, colour);
 
-    /// <summary>Sets the text at the largest size, up to the one wanted, at which it fits with its words whole.</summary>
+    /// <summary>Sets the text as large as fits with its words whole, up to the size wanted.</summary>
     public static SetText Set(TextLayout layout)
     {
         var script = Fonts.ScriptOf(layout.Language);
@@ -52,13 +52,13 @@ public static class Typesetter
             FontWeight = (int)(layout.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal),
         };
         bool rightToLeft = TextLayout.IsRightToLeft(layout.Language);
-        return [.. layout.Text.Split('\n').Select(text => new Paragraph(text, style, rightToLeft, layout.Room.X, Fonts))];
+        string[] texts = layout.Text.Split('\n');
+        return [.. texts.Select(text => new Paragraph(text, style, rightToLeft, layout.Room.X, Fonts))];
     }
 
     private static SetText Place(Paragraph[] paragraphs, TextLayout layout, Script script, float size, float height)
     {
-        float slackOnLeft = layout.Align == TextAlign.Centre ? 0.5f
-            : (layout.Align == TextAlign.Start) == TextLayout.IsRightToLeft(layout.Language) ? 1 : 0;
+        float slackOnLeft = SlackOnLeft(layout);
         float pitch = script.LinePitch * size;
         float baseline = (layout.Room.Y - height + pitch) / 2 + script.Middle * size;
 
@@ -77,4 +77,13 @@ public static class Typesetter
         }
         return new(lines, size, new(lines.Select(line => line.Width).DefaultIfEmpty().Max(), height));
     }
+
+    /// <summary>The share of a line's spare room that lies to its left.</summary>
+    private static float SlackOnLeft(TextLayout layout) =>
+        (layout.Align, TextLayout.IsRightToLeft(layout.Language)) switch
+        {
+            (TextAlign.Centre, _) => 0.5f,
+            (TextAlign.Start, true) or (TextAlign.End, false) => 1,
+            _ => 0,
+        };
 }

@@ -25,8 +25,10 @@ internal sealed unsafe class AtlasPage(string path) : IDisposable
             return mUnpacking;
         int size = mFile.Height * mFile.Pitch;
         mPixels = (byte*)NativeMemory.Alloc((nuint)size);
-        return mUnpacking = Task.WhenAll(
-            Enumerable.Range(0, mFile.Bands).Select(band => Task.Run(() => mFile.ReadBand(band, new(mPixels, size)))));
+        mUnpacking = Task.WhenAll(Enumerable.Range(0, mFile.Bands).Select(StartBand));
+        return mUnpacking;
+
+        Task StartBand(int band) => Task.Run(() => mFile.ReadBand(band, new(mPixels, size)));
     }
 
     /// <summary>Takes the next small step, without waiting for anything.</summary>

@@ -2,7 +2,7 @@ using OrchardWorks.Core;
 
 namespace OrchardWorks.Desktop;
 
-/// <summary>Keeps the pictures loaded in the density that suits the window. The old ones serve until the new are ready.</summary>
+/// <summary>Keeps the pictures in the density that suits the window. The old serve until the new are ready.</summary>
 public sealed class PictureLoader(string assets, Vector2 expectedScreenSize) : IDisposable
 {
     private AtlasPages? mCurrent = new(assets, DensityFor(expectedScreenSize));
@@ -24,7 +24,9 @@ public sealed class PictureLoader(string assets, Vector2 expectedScreenSize) : I
             mCurrent.Dispose();
             (mCurrent, mNext) = (mNext, null);
         }
-        if (mNext is null && DensityFor(screenSize) is var wanted && wanted != mCurrent.Density)
+
+        int wanted = DensityFor(screenSize);
+        if (mNext is null && wanted != mCurrent.Density)
             mNext = new(assets, wanted);
         return mCurrent;
     }

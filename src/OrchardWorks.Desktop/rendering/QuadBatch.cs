@@ -5,18 +5,16 @@ internal sealed unsafe class QuadBatch(GameWindow window)
 {
     private const int MaxQuads = 2048;
 
-    /// <summary>A quad's two triangles.</summary>
-    private static readonly int[] Triangles = [0, 1, 2, 2, 3, 0];
-
     private readonly Vertex[] mVertices = new Vertex[4 * MaxQuads];
-    private readonly int[] mIndices = [.. Enumerable.Range(0, 6 * MaxQuads).Select(i => i / 6 * 4 + Triangles[i % 6])];
+    private readonly int[] mIndices = [.. Enumerable.Range(0, MaxQuads).SelectMany(TwoTriangles)];
     private Texture? mTexture;
     private int mCount;
 
     public int DrawCalls { get; set; }
 
-    /// <summary>Adds the parallelogram that reaches <paramref name="right"/> and <paramref name="down"/> from its corner.</summary>
-    public void Add(Texture texture, Vector2 corner, Vector2 right, Vector2 down, Vector2 uvMin, Vector2 uvMax, Vector4 colour)
+    /// <summary>Adds a parallelogram, given by one corner and the two sides that start there.</summary>
+    public void Add(
+        Texture texture, Vector2 corner, Vector2 right, Vector2 down, Vector2 uvMin, Vector2 uvMax, Vector4 colour)
     {
         if (texture != mTexture || mCount == MaxQuads)
             Flush();
@@ -37,6 +35,12 @@ internal sealed unsafe class QuadBatch(GameWindow window)
             SDL_RenderGeometry(window.Device, mTexture!.Handle, (SDL_Vertex*)vertices, 4 * mCount, indices, 6 * mCount);
         mCount = 0;
         DrawCalls++;
+    }
+
+    private static int[] TwoTriangles(int quad)
+    {
+        int first = 4 * quad;
+        return [first, first + 1, first + 2, first + 2, first + 3, first];
     }
 
     /// <summary>Laid out like <see cref="SDL_Vertex"/>.</summary>

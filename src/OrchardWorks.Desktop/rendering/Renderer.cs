@@ -63,16 +63,21 @@ public sealed unsafe class Renderer(GameWindow window, PictureLoader pictures) :
             var toTexels = texels.Size / trim.Size;
             mBatch.Add(
                 pages.Page(page, window),
-                quad.Place.Centre + right * offset.X + down * offset.Y, right * (max.X - min.X), down * (max.Y - min.Y),
-                texels.Min + (min - trim.Min) * toTexels, texels.Min + (max - trim.Min) * toTexels, quad.Colour);
+                corner: quad.Place.Centre + right * offset.X + down * offset.Y,
+                right * (max.X - min.X),
+                down * (max.Y - min.Y),
+                uvMin: texels.Min + (min - trim.Min) * toTexels,
+                uvMax: texels.Min + (max - trim.Min) * toTexels,
+                quad.Colour);
         }
     }
 
     private void Draw(in TextRun text)
     {
-        // On whole pixels, where it stays as sharp as it was set.
         var texture = mTexts.For(text.Layout);
-        mBatch.Add(texture, Vector2.Round(text.Centre - texture.Size / 2), texture.Size * Vector2.UnitX, texture.Size * Vector2.UnitY,
-            Vector2.Zero, Vector2.One, text.Colour);
+        var size = texture.Size;
+        // On whole pixels, where it stays as sharp as it was set.
+        var corner = Vector2.Round(text.Centre - size / 2);
+        mBatch.Add(texture, corner, new(size.X, 0), new(0, size.Y), Vector2.Zero, Vector2.One, text.Colour);
     }
 }

@@ -12,12 +12,15 @@ internal sealed class TextTextures(GameWindow window) : IDisposable
 
     public Texture For(in TextLayout layout)
     {
-        if (!mThisFrame.TryGetValue(layout, out var texture))
-            mThisFrame[layout] = texture = mLastFrame.Remove(layout, out var kept) ? kept : Set(layout);
+        if (mThisFrame.TryGetValue(layout, out var texture))
+            return texture;
+        if (!mLastFrame.Remove(layout, out texture))
+            texture = Set(layout);
+        mThisFrame[layout] = texture;
         return texture;
     }
 
-    /// <summary>The first text ever set is slow. This gets that over in the background, before the first dialog.</summary>
+    /// <summary>The first text ever set is slow, so one is set in the background before any dialog needs it.</summary>
     public void WarmUp() =>
         mWarmUp ??= Task.Run(static () => Typesetter.Measure(new("Orchard Works", "en", 20, new(100))));
 
@@ -31,8 +34,10 @@ internal sealed class TextTextures(GameWindow window) : IDisposable
 
     public void Dispose()
     {
-        EndFrame();
-        EndFrame();
+        foreach (var texture in mThisFrame.Values.Concat(mLastFrame.Values))
+            texture.Dispose();
+        mThisFrame.Clear();
+        mLastFrame.Clear();
         mWarmUp?.Wait();
     }
 

@@ -26,5 +26,6 @@ internal sealed unsafe class Texture : IDisposable
 
     public void Dispose() => SDL_DestroyTexture(Handle);
 
-    private InvalidOperationException Failure() => new($"A texture of {Size.X}x{Size.Y} cannot be made: {SDL_GetError()}");
+    private InvalidOperationException Failure() =>
+        new($"A texture of {Size.X}x{Size.Y} cannot be made: {SDL_GetError()}");
 }

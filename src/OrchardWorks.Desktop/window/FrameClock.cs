@@ -5,7 +5,7 @@ namespace OrchardWorks.Desktop;
 /// <summary>Measures frames, and keeps them from racing where presenting does not wait for the display.</summary>
 internal sealed class FrameClock
 {
-    /// <summary>A little short of a whole refresh, so that sleeping never makes a frame miss a real vertical sync.</summary>
+    /// <summary>Short of a whole refresh, so that sleeping never makes a frame miss a real vertical sync.</summary>
     private const double ShareOfRefresh = 0.9;
 
     private long mFrameStart = Stopwatch.GetTimestamp();

@@ -24,5 +24,6 @@ public static class Angle
     public static Vector2 Direction(float degrees) => Vector2.UnitY.Rotated(degrees);
 
     /// <summary>The vector at unit length. Zero stays zero.</summary>
-    public static Vector2 Normalised(this Vector2 vector) => vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : default;
+    public static Vector2 Normalised(this Vector2 vector) =>
+        vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : default;
 }

@@ -6,7 +6,7 @@ namespace OrchardWorks.Engine;
 /// <param name="Trim">The part of the whole picture that this is: clear margins are not stored.</param>
 public readonly record struct AtlasRegion(int Page, Box Texels, Box Trim);
 
-/// <summary>The table of contents of all pictures baked at one density. The baker writes it, the host reads it.</summary>
+/// <summary>The table of contents of the pictures of one density. The baker writes it, the host reads it.</summary>
 /// <param name="Pages">The names of their <see cref="AtlasPageFile"/>s, in the order in which they are needed.</param>
 /// <param name="OpeningPages">How many of them the game's first picture needs.</param>
 public sealed record AtlasIndex(
@@ -63,11 +63,16 @@ public sealed record AtlasIndex(
         void WriteRegion(AtlasRegion region)
         {
             writer.Write(region.Page);
-            foreach (var (centre, size) in (Box[])[region.Texels, region.Trim])
-            {
-                foreach (float value in (float[])[centre.X, centre.Y, size.X, size.Y])
-                    writer.Write(value);
-            }
+            WriteBox(region.Texels);
+            WriteBox(region.Trim);
+        }
+
+        void WriteBox(Box box)
+        {
+            writer.Write(box.Centre.X);
+            writer.Write(box.Centre.Y);
+            writer.Write(box.Size.X);
+            writer.Write(box.Size.Y);
         }
 
         void WriteList<T>(IReadOnlyCollection<T> items, Action<T> write)

@@ -8,7 +8,8 @@ namespace OrchardWorks.Engine;
 /// <param name="Colour">Premultiplied.</param>
 public readonly record struct Quad(SpriteSheet Sheet, int Frame, Box Part, Box Place, float Rotation, Vector4 Colour);
 
-/// <summary>One text to draw, laid out in screen pixels, once <paramref name="QuadsBefore"/> quads have been drawn.</summary>
+/// <summary>One text to draw, laid out in screen pixels.</summary>
+/// <param name="QuadsBefore">How many of the list's quads lie beneath it.</param>
 public readonly record struct TextRun(TextLayout Layout, Vector2 Centre, Vector4 Colour, int QuadsBefore);
 
 /// <summary>A frame's picture, back to front, in pixels from the top left of the screen.</summary>
@@ -39,20 +40,25 @@ public sealed class DrawList
     public void AddText(in TextLayout layout, Vector2 centre, Vector4 colour) =>
         mTexts.Add(new(layout, centre, colour, mQuads.Count));
 
-    /// <summary>Stretches a picture over a box as nine slices: its outer quarters stay <paramref name="corner"/> pixels wide.</summary>
+    /// <summary>Stretches a picture over a box as nine slices.</summary>
+    /// <param name="corner">How many pixels wide the picture's outer quarters stay.</param>
     public void AddSliced(SpriteSheet sheet, int frame, Box place, float corner, Vector4 colour)
     {
         var inset = Vector2.Min(new(corner), place.Size / 2);
         ReadOnlySpan<float> cuts = [0, 0.25f, 0.75f, 1];
         // Whole pixels, so that no hairline shows between two slices.
         ReadOnlySpan<Vector2> edges =
-            [Vector2.Round(place.Min), Vector2.Round(place.Min + inset), Vector2.Round(place.Max - inset), Vector2.Round(place.Max)];
+        [
+            Vector2.Round(place.Min), Vector2.Round(place.Min + inset),
+            Vector2.Round(place.Max - inset), Vector2.Round(place.Max),
+        ];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
             {
-                Add(new Quad(sheet, frame, Box.Between(new(cuts[x], cuts[y]), new(cuts[x + 1], cuts[y + 1])),
-                    Box.Between(new(edges[x].X, edges[y].Y), new(edges[x + 1].X, edges[y + 1].Y)), 0, colour));
+                var part = Box.Between(new(cuts[x], cuts[y]), new(cuts[x + 1], cuts[y + 1]));
+                var slice = Box.Between(new(edges[x].X, edges[y].Y), new(edges[x + 1].X, edges[y + 1].Y));
+                Add(new Quad(sheet, frame, part, slice, Rotation: 0, colour));
             }
         }
     }

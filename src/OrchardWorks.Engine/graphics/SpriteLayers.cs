@@ -8,7 +8,8 @@ public sealed class SpriteLayers
     private readonly List<List<Sprite>> mLayers = [];
 
     /// <summary>The sprites of one layer, shown or not.</summary>
-    public ReadOnlySpan<Sprite> this[int layer] => layer < mLayers.Count ? CollectionsMarshal.AsSpan(mLayers[layer]) : [];
+    public ReadOnlySpan<Sprite> this[int layer] =>
+        layer < mLayers.Count ? CollectionsMarshal.AsSpan(mLayers[layer]) : [];
 
     internal void Add(Sprite sprite, int layer)
     {

@@ -17,15 +17,17 @@ internal sealed class PatternChart : Canvas
         {
             var (row, column) = Math.DivRem(index, Columns);
             var centre = new Vector2(column - 4, 1.5f - row) * Pitch + new Vector2(0, 16);
-            foreach (var cell in Cell.AllSlots.Where(cell => cell.Slot == GEM_SQUARES.CTR))
+            foreach (var cell in PatternExample.CogCentres)
                 Add(new Image(Pictures.Cog, new(PlaceOf(cell), Pictures.Cog.Size * PixelsPerUnit)) { Alpha = 0.45f });
 
             var example = PatternExample.Of(pattern);
             foreach (var (cell, fruit) in example.Cells.Zip(example.Fruit))
                 Add(new Image(Pictures.Gems, new(PlaceOf(cell), new(0.85f * PixelsPerUnit)), (int)fruit));
-            Add(new Image(Pictures.FlyingScores, new(centre - new Vector2(0, 80), Pictures.FlyingScores.Size * 42), (int)pattern.Score));
 
-            Vector2 PlaceOf(Cell cell) => centre + (cell.Position - PatternExample.Middle) * PixelsPerUnit;
+            var points = new Box(centre - new Vector2(0, 80), Pictures.FlyingScores.Size * 2 * PixelsPerUnit);
+            Add(new Image(Pictures.FlyingScores, points, (int)pattern.Score));
+
+            Vector2 PlaceOf(Cell cell) => centre + PatternExample.OffsetOf(cell) * PixelsPerUnit;
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class PatternCard : ServiceScreen<ShowResult>
         var example = PatternExample.Of(pattern);
         AddReadout(Stage);
         Add(new Image(Pictures.Starfield, Stage.Inset(11, 11)) { Tint = Dusk });
-        foreach (var centre in Cell.AllSlots.Where(cell => cell.Slot == GEM_SQUARES.CTR))
+        foreach (var centre in PatternExample.CogCentres)
         {
             var cog = Add(new Image(Pictures.Cog, new(PlaceOf(centre), Pictures.Cog.Size * PixelsPerUnit)));
             if (example.Cells.Any(cell => CogOf(cell) == CogOf(centre)))
@@ -47,7 +47,8 @@ public sealed class PatternCard : ServiceScreen<ShowResult>
         AddPopping(Pictures.FlyingScores, (int)pattern.Score, PointsCentre, PointsScale).Tint = Gold;
 
         AddWell(TimeTrack.Inset(-4, -4));
-        mTimeLeft = Add(new Image(Pictures.DialogButton, TimeTrack, (int)Enamel.Green) { Corner = TimeTrack.Size.Y / 2 });
+        float radius = TimeTrack.Size.Y / 2;
+        mTimeLeft = Add(new Image(Pictures.DialogButton, TimeTrack, (int)Enamel.Green) { Corner = radius });
     }
 
     protected override void EveryFrame()
@@ -64,7 +65,8 @@ public sealed class PatternCard : ServiceScreen<ShowResult>
             picture.Rotation = SwayDegrees * Angle.Sin(mElapsed * SwayDegreesPerSecond - i * SwayLag);
         }
         float spread = TimeSincePop(mPopping.Count - 1) * RingsPerSecond % 1;
-        (mRing.Box, mRing.Alpha) = (new(PointsCentre, new(RingSize * Curve.CURVE_DECEL.At(spread))), 1 - spread * spread);
+        mRing.Box = new(PointsCentre, new(RingSize * Curve.CURVE_DECEL.At(spread)));
+        mRing.Alpha = 1 - spread * spread;
 
         // It ends as a bead as wide as it is high: any narrower and its corners would be squashed.
         float width = float.Lerp(TimeTrack.Size.X, TimeTrack.Size.Y, mElapsed / Duration);
@@ -77,7 +79,7 @@ public sealed class PatternCard : ServiceScreen<ShowResult>
 
     protected override void OnBack() => Close(ShowResult.Skipped);
 
-    private static Vector2 PlaceOf(Cell cell) => GridCentre + (cell.Position - PatternExample.Middle) * PixelsPerUnit;
+    private static Vector2 PlaceOf(Cell cell) => GridCentre + PatternExample.OffsetOf(cell) * PixelsPerUnit;
 
     private static (int, int) CogOf(Cell cell) => (cell.RLine / Cell.LinesPerCog, cell.CLine / Cell.LinesPerCog);
 

@@ -5,14 +5,19 @@ namespace OrchardWorks.Desktop;
 /// <summary>Fruit that would make a pattern, as near to the middle of the grid as it fits.</summary>
 public sealed record PatternExample(Cell[] Cells, GemType[] Fruit)
 {
-    public static readonly Vector2 Middle = new Cell(Cell.CentreLine(1), Cell.CentreLine(1)).Position;
-
     private const int Kinds = (int)GemType.STAR_RED;
+
+    private static readonly Vector2 Middle = new Cell(Cell.CentreLine(1), Cell.CentreLine(1)).Position;
+
+    /// <summary>Where the cogs behind the fruit go.</summary>
+    public static IEnumerable<Cell> CogCentres => Cell.AllSlots.Where(cell => cell.Slot == GEM_SQUARES.CTR);
+
+    /// <summary>A cell's place in world units from the middle of the grid.</summary>
+    public static Vector2 OffsetOf(Cell cell) => cell.Position - Middle;
 
     public static PatternExample Of(Pattern pattern)
     {
-        var cells = pattern.Placements()
-            .MinBy(place => place.Sum(cell => Vector2.DistanceSquared(cell.Position, Middle)))!;
+        var cells = pattern.Placements().MinBy(place => place.Sum(cell => OffsetOf(cell).LengthSquared()))!;
         int kind = Rng.Index(Kinds);
 
         // The most varied fruit that passes, so that a match by colour does not look like a match by kind.

@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace OrchardWorks.Desktop;
 
-/// <summary>Each player's best score on each board, in a SQLite file. Operations block, and throw if they fail.</summary>
+/// <summary>Each player's best score on each board, in a SQLite file. Calls block, and throw on failure.</summary>
 /// <param name="isShared">Whether a new file, and a folder made for it, are opened up to other accounts.</param>
 public sealed class LeaderboardFile(string path, bool isShared)
 {
@@ -57,7 +57,7 @@ public sealed class LeaderboardFile(string path, bool isShared)
         command.ExecuteNonQuery();
     }
 
-    /// <summary>The top scores, best first, and the player's own however low it is. Equal scores share a rank.</summary>
+    /// <summary>The top scores, best first, and the player's own however low. Equal scores share a rank.</summary>
     public List<LeaderboardEntry> Read(string board, string player)
     {
         using var connection = Open();

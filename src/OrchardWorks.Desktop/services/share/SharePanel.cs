@@ -17,8 +17,14 @@ public sealed class SharePanel : PaperCanvas
         AddLabel(intent.Text, new(0, -10, 516, 104), fontSize: 20);
 
         mCopyButton = AddButton(Texts["sharecopy"], new(-189, -120, 178, 58), () => ShowCopied(copy()));
-        AddButton(Texts["shareemail"], new(0, -120, 178, 58), email + Close);
+        AddButton(Texts["shareemail"], new(0, -120, 178, 58), EmailAndClose);
         AddButton(Texts["shareclose"], new(189, -120, 178, 58), Close, Enamel.Teal);
+
+        void EmailAndClose()
+        {
+            email();
+            Close();
+        }
     }
 
     protected override void OnBack() => Close();
