@@ -24,6 +24,9 @@ public static class HeadlessPanel
             }
         }
 
+        /// <summary>Lights all but the quit button and the logo, which are always on.</summary>
+        public void LightAll() => game.Light(Enum.GetValues<ITEM_TYPES>().AsSpan((int)ITEM_TYPES.HOLD_LFT));
+
         /// <summary>Clicks the middle of an item, lit or not.</summary>
         public void Click(ITEM_TYPES item) => game.Click(ControlLayout.Of(item).Position);
     }

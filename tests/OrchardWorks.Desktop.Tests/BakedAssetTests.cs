@@ -17,7 +17,8 @@ public class BakedAssetTests
                 select $"{sheet.Name}[{frame}]";
             // The one picture of nothing: a timer bar that has run out.
             Assert.Equal(["timer-half[31]"], blank);
-            Assert.Contains("pear", Assert.Throws<MissingResourceException>(() => index.Find(new("pear", 1), 0)).Message);
+            var missing = Assert.Throws<MissingResourceException>(() => index.Find(new("pear", 1), 0));
+            Assert.Contains("pear", missing.Message);
         }
     }
 
@@ -27,9 +28,11 @@ public class BakedAssetTests
         using var game = HeadlessGame.OnIntro();
         var clips = game.Host.Voices.Keys.ToDictionary(name => name, name => SoundClip.Read(DesktopHost.Assets, name));
         Assert.Equal(36, clips.Values.DistinctBy(clip => clip.Samples.Sum(sample => (long)sample * sample)).Count());
-        Assert.All(clips, clip => Assert.InRange(clip.Value.Samples.Max(sample => Math.Abs((int)sample)), 500, 0.708 * short.MaxValue));
+        Assert.All(clips, clip => Assert.InRange(PeakOf(clip.Value), 500, 0.708 * short.MaxValue));
 
         Assert.True(clips.Remove("IntroTune", out var tune) && tune.Length >= 30 * SoundClip.SampleRate);
         Assert.All(clips, clip => Assert.Equal((0, 0), (clip.Value.Samples[0], clip.Value.Samples[^1])));
+
+        static int PeakOf(SoundClip clip) => clip.Samples.Max(sample => Math.Abs((int)sample));
     }
 }

@@ -6,34 +6,34 @@ const string Usage = """
           a bot and a monkey play, and every frame is checked; each hour has its own seed, counted up from S
       saves
           kills a process while it saves, and feeds damaged saves to the loader
-
-      bench <game> <empty window>   measure the published game against its targets; scripts/bench does it all
-
-      shots                                         make the README's pictures again, from the repository's root
-      shots <folder> <screen,...|all> [language] [WxH]   photograph screens (needs a display)
+      bench <game> <empty window>
+          measures the published game against its targets; scripts/bench builds both and supplies a display
+      shots <folder> <screen,...|all> [language] [WxH]
+          photographs staged screens; needs a display
+      shots
+          makes the README's pictures again; needs a display, and is run from the repository's root
     """;
 
 switch (args)
 {
     case ["soak", .. var options] when Soak.Parse(options) is { } soak:
-        return soak.Run() ? 0 : 1;
-
+        return ExitCode(soak.Run());
     case ["saves"]:
-        return Saves.Run() ? 0 : 1;
-
+        return ExitCode(Saves.Run());
     case [SaveKills.VictimCommand, var folder]:
         SaveKills.KeepSaving(folder);
         return 0;
-
     case ["bench", var game, var emptyWindow]:
-        return Bench.Run(game, emptyWindow) ? 0 : 1;
-
+        return ExitCode(Bench.Run(game, emptyWindow));
+    case ["shots", var folder, var screens, .. var rest] when rest.Length <= 2:
+        string language = rest.ElementAtOrDefault(0) ?? "US", size = rest.ElementAtOrDefault(1) ?? "1280x720";
+        return Shots.Make(folder, screens, language, size);
     case ["shots"]:
-        return Shots.MakeReadmePictures();
-    case ["shots", var folder, var screens, .. { Length: <= 2 } rest]:
-        return Shots.Make(folder, screens, rest.ElementAtOrDefault(0) ?? "US", rest.ElementAtOrDefault(1) ?? "1280x720");
-
+        Shots.MakeReadmePictures();
+        return 0;
     default:
         Console.Error.WriteLine(Usage);
         return 2;
 }
+
+static int ExitCode(bool hasPassed) => hasPassed ? 0 : 1;

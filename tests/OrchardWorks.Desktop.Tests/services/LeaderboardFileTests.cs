@@ -11,7 +11,8 @@ public sealed class LeaderboardFileTests : IDisposable
     {
         const string Sly = "x'); DROP TABLE scores; --";
         var file = LeaderboardFile.For(new(), mFolder.Path);
-        foreach (var (player, score) in ((string, long)[])[("ann", 50), ("ann", 90), ("ann", 70), ("bob", 90), (Sly, 10)])
+        (string, long)[] games = [("ann", 50), ("ann", 90), ("ann", 70), ("bob", 90), (Sly, 10)];
+        foreach (var (player, score) in games)
             file.Submit("board", player, score);
         file.Submit("another board", "bob", 999);
 

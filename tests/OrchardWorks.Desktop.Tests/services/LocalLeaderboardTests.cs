@@ -6,6 +6,8 @@ namespace OrchardWorks.Tests;
 /// <summary>The whole game on a real file.</summary>
 public sealed class LocalLeaderboardTests : IDisposable
 {
+    private const int WriteVersionOffset = 18;
+
     private static readonly string Board = new GameSettings().LeaderboardId;
 
     private readonly TemporaryFolder mFolder = new();
@@ -75,14 +77,16 @@ public sealed class LocalLeaderboardTests : IDisposable
     [InlineData("locked", false, false)]
     [InlineData("read-only", true, false)]
     [InlineData("sound", true, true)]
-    public void Each_request_is_answered_once_and_a_troubled_file_is_left_as_it_is(string state, bool reads, bool writes)
+    public void Each_request_is_answered_once_and_a_troubled_file_is_left_as_it_is(
+        string state, bool reads, bool writes)
     {
         using var otherGame = new SqliteConnection($"Data Source={mFile.Location};Pooling=False");
         byte[] content = File.ReadAllBytes(mFile.Location);
         if (state == "corrupt")
             content.AsSpan(0, 200).Fill(0x55);
+        // A write version from the future: unlike a permission, it holds for an administrator too.
         if (state == "read-only")
-            content[18] = 99; // A write version from the future: unlike a permission, it holds for an administrator too.
+            content[WriteVersionOffset] = 99;
         File.WriteAllBytes(mFile.Location, content);
         if (state == "locked")
         {

@@ -54,7 +54,8 @@ public sealed class ShareTests : IDisposable
         mGame.Choose("sharecopy");
         Assert.DoesNotContain("Copied", mGame.Texts);
         mGame.Choose("shareemail");
-        Assert.Equal(2, mGame.Host.Problems.Count(problem => problem.Line.EndsWith(mFailure, StringComparison.Ordinal)));
+        var problems = mGame.Host.Problems;
+        Assert.Equal(2, problems.Count(problem => problem.Line.EndsWith(mFailure, StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace OrchardWorks.Tests;
 
 public class StringTableTests
 {
-    public static TheoryData<string> Languages => [.. LanguageChoice.LANGUAGE_CODES.Select(code => code.Tag).Distinct()];
+    public static TheoryData<string> Languages =>
+        [.. LanguageChoice.LANGUAGE_CODES.Select(code => code.Tag).Distinct()];
 
     [Fact]
     public void Every_language_has_every_key_once_and_no_empty_text()

@@ -1,8 +1,9 @@
 using System.Diagnostics;
+using OrchardWorks.Playtest;
 
 namespace OrchardWorks.Tests;
 
-/// <summary>An X server of the test's own, and a mouse and keyboard for it.</summary>
+/// <summary>An X server of the test's own.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private readonly Process mServer = Process.Start(
@@ -15,17 +16,6 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay() => Name = ":" + mServer.StandardOutput.ReadLine();
 
     public string Name { get; }
-
-    /// <summary>Runs an xdotool command and returns what it printed.</summary>
-    public string Do(string command)
-    {
-        using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
-        string said = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
-        return said.Trim();
-    }
 
     public void Dispose()
     {

@@ -1,3 +1,6 @@
+using OrchardWorks.Playtest;
+using static OrchardWorks.Playtest.WindowInput;
+
 namespace OrchardWorks.Tests;
 
 public class WindowTests
@@ -6,32 +9,32 @@ public class WindowTests
     public void The_real_window_is_played_from_start_to_quit()
     {
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, "--size", "1280x720", "--verbose");
+        using var game = StartGame(display, "--size", "1280x720", "--verbose");
         game.Await("First picture shown");
-        Assert.NotEmpty(display.Do("search --name \"^Orchard Works$\""));
+        Assert.Equal("Orchard Works", game.Do("getwindowname %1"));
 
-        game.Await("PLAY Current level", () => display.Do("mousemove 602 550 click 1"));
+        game.Await("PLAY Current level", trying: ClickPlay);
         game.Await("Interstitial Being Shown");
-        game.Await("Interstitial Closed", () => display.Do("mousemove 20 700 click 1"));
+        game.Await("Interstitial Closed", trying: ClickBesideMachine);
 
         game.Await("Activated Game Cogs");
-        game.Await("Cog 1, 1 pushed Right", () => display.Do("mousemove 640 395 mousedown 1 sleep 0.1 mousemove 670 395 sleep 0.1 mouseup 1"));
+        game.Await("Cog 1, 1 pushed Right", trying: PushMiddleCogRight);
 
-        display.Do("key Escape");
+        game.Do(PressEscape);
         game.Await("Intro Appearing");
-        display.Do("key Escape");
+        game.Do(PressEscape);
         game.Await("Asking Yes/No for Quit Game");
-        display.Do("mousemove 530 490 click 1");
+        game.Do(ClickYes);
         Assert.Equal(0, game.AwaitExit());
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error", StringComparison.Ordinal));
-        Assert.Equal(1220, new FileInfo(game.SavePath).Length);
+        Assert.Equal(1220, new FileInfo(Path.Combine(game.Home, "OrchardWorks", SaveFile.Name)).Length);
     }
 
     [Fact]
     public void A_termination_signal_runs_the_destroy_steps()
     {
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, "--verbose");
+        using var game = StartGame(display, "--verbose");
         game.Await("First picture shown");
         game.Terminate();
         Assert.Equal(0, game.AwaitExit());
@@ -45,8 +48,17 @@ public class WindowTests
     [InlineData("--fullscreen", "no display")]
     public void What_keeps_the_game_from_starting_is_told_in_one_line(string arguments, string told)
     {
-        using var game = new GameProcess(display: null, arguments.Split(' '));
+        using var game = StartGame(display: null, arguments.Split(' '));
         Assert.NotEqual(0, game.AwaitExit());
         Assert.Contains(told, Assert.Single(game.Lines));
+    }
+
+    /// <summary>The game beside the tests, or the one that ORCHARD_WORKS_EXECUTABLE names.</summary>
+    private static WindowProcess StartGame(VirtualDisplay? display, params string[] arguments)
+    {
+        string[] game = Environment.GetEnvironmentVariable("ORCHARD_WORKS_EXECUTABLE") is { } published
+            ? [published]
+            : ["dotnet", Path.Combine(AppContext.BaseDirectory, "orchard-works.dll")];
+        return new([.. game, .. arguments], display?.Name);
     }
 }

@@ -6,6 +6,8 @@ internal sealed record Figure(string What, string Measured, string Target, bool 
 /// <summary>Measures the game against its targets. It needs Linux, and an X display with a window manager.</summary>
 internal static class Bench
 {
+    private static string Load => File.ReadAllText("/proc/loadavg").Split(' ')[0];
+
     /// <summary>Prints every figure as it comes in. True when all targets are met.</summary>
     public static bool Run(string game, string emptyWindow)
     {
@@ -33,6 +35,4 @@ internal static class Bench
 
     public static double Median<T>(this IReadOnlyCollection<T> samples, Func<T, double> value) =>
         samples.Select(value).Order().ElementAt(samples.Count / 2);
-
-    private static string Load => File.ReadAllText("/proc/loadavg").Split(' ')[0];
 }

@@ -12,8 +12,6 @@ internal sealed class BusyPlay : IDisposable
     private const int FramesPerPress = 6;
     private const int Plenty = 400;
 
-    private static readonly ITEM_TYPES[] Lights = Enum.GetValues<ITEM_TYPES>()[(int)HOLD_LFT..];
-
     private static readonly ITEM_TYPES[] Powers =
         [MID_ROW_RGT_ARROW, WIND_BUTTON, ROTATE_CW, WILDCARD, BTM_ROW_LFT_ARROW, LIGHTNING_BUTTON];
 
@@ -42,7 +40,7 @@ internal sealed class BusyPlay : IDisposable
     {
         var machine = mGame.Machine;
         mGame.App.Score.CurrentHealth = 100;
-        mGame.Light(Lights);
+        mGame.LightAll();
         mDust.addDust(Dust);
         var cell = Cell.AllSlots[mFrame % Cell.AllSlots.Length];
         machine.Cogs.GemSparks.AddLaserCentralSparks(cell.Position, Plenty, GemSparkArrayScript.RandomStar());
@@ -51,9 +49,13 @@ internal sealed class BusyPlay : IDisposable
 
         // Between two powers a bonus is pressed, whose sparks fill the third pool.
         bool isIdle = machine.IsAtRest && !machine.Cogs.IsAnyCycleRequested;
+        var button = SCORE_5000;
         if (isIdle)
+        {
             mGame.FillBoard();
-        mGame.Press(ControlLayout.Of(isIdle ? Powers[mPowersUsed++ % Powers.Length] : SCORE_5000).Position);
+            button = Powers[mPowersUsed++ % Powers.Length];
+        }
+        mGame.Press(ControlLayout.Of(button).Position);
         mGame.Release();
     }
 

@@ -1,3 +1,5 @@
+using static OrchardWorks.Playtest.WindowInput;
+
 namespace OrchardWorks.Playtest;
 
 /// <summary>The published game as a process, beside a program that only opens an empty window.</summary>
@@ -12,11 +14,6 @@ internal sealed class PublishedBench(string game, string emptyWindow)
     /// <summary>Resident memory moves by about this much by itself.</summary>
     private const int NoiseMegabytes = 1;
 
-    private const string ClickPlay = "mousemove --window %1 602 550 click 1";
-    private const string PushMiddleCog =
-        "mousemove --window %1 640 395 mousedown 1 sleep 0.1 "
-        + "mousemove --window %1 670 395 sleep 0.1 mouseup 1 sleep 0.5";
-
     private static readonly TimeSpan TimeMinimised = TimeSpan.FromSeconds(5);
 
     public IEnumerable<Figure> Start()
@@ -28,18 +25,18 @@ internal sealed class PublishedBench(string game, string emptyWindow)
 
         static double MillisecondsFor(string executable)
         {
-            using var process = new WindowProcess(executable);
-            return process.TimeToFirstPicture.TotalMilliseconds;
+            using var process = Open(executable);
+            return process.Age.TotalMilliseconds;
         }
     }
 
     public IEnumerable<Figure> Memory()
     {
         double empty;
-        using (var window = new WindowProcess(emptyWindow))
+        using (var window = Open(emptyWindow))
             empty = window.PeakMegabytes;
 
-        using var process = new WindowProcess(game);
+        using var process = Open(game);
         double[] inGames = [.. Enumerable.Range(0, Games).Select(_ => MegabytesInAGame(process))];
         ShowText(process);
         double peak = process.PeakMegabytes, growth = inGames[^1] - inGames[SettlingGames];
@@ -52,7 +49,7 @@ internal sealed class PublishedBench(string game, string emptyWindow)
 
     public IEnumerable<Figure> Minimised()
     {
-        using var process = new WindowProcess(game);
+        using var process = Open(game);
         StartPlay(process);
         process.Do("windowminimize --sync %1 sleep 1");
         var before = process.ProcessorTime;
@@ -61,17 +58,25 @@ internal sealed class PublishedBench(string game, string emptyWindow)
         yield return new("minimised", $"{percent:0.0}% of a core", "under 1%", percent < 1);
     }
 
+    /// <summary>Starts a program and waits for its first picture.</summary>
+    private static WindowProcess Open(string executable)
+    {
+        string[] command = [Path.GetFullPath(executable), "--size", "1280x720", "--verbose"];
+        var process = new WindowProcess(command, Environment.GetEnvironmentVariable("DISPLAY"));
+        process.Await("First picture shown");
+        return process;
+    }
+
     private static void StartPlay(WindowProcess process)
     {
         process.Await("PLAY Current level", trying: ClickPlay);
-        // A click beside the machine skips the interstitial, and does nothing if there is none.
-        process.Await("Activated Game Cogs", trying: "mousemove --window %1 20 700 click 1");
+        process.Await("Activated Game Cogs", trying: ClickBesideMachine);
     }
 
     /// <summary>The end of a game would open a dialog, and with it the fonts. This one is quicker to reach.</summary>
     private static void ShowText(WindowProcess process)
     {
-        process.Await("Asking Yes/No", trying: "key Escape");
+        process.Await("Asking Yes/No", trying: PressEscape);
         Thread.Sleep(TimeSpan.FromSeconds(1));
     }
 
@@ -79,9 +84,9 @@ internal sealed class PublishedBench(string game, string emptyWindow)
     {
         StartPlay(process);
         for (int push = 0; push < 5; push++)
-            process.Await("pushed Right", trying: PushMiddleCog);
+            process.Await("pushed Right", trying: PushMiddleCogRight);
         double megabytes = process.Megabytes;
-        process.Do("key Escape");
+        process.Do(PressEscape);
         process.Await("Intro Appearing");
         return megabytes;
     }

@@ -11,14 +11,16 @@ internal static class StepBench
     public static IEnumerable<Figure> Run()
     {
         using var play = new BusyPlay();
-        Round[] rounds = [.. Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => Measure(play))];
-        rounds = rounds[WarmUpRounds..];
+        for (int round = 0; round < WarmUpRounds; round++)
+            Measure(play);
+        Round[] rounds = [.. Enumerable.Range(0, Rounds).Select(_ => Measure(play))];
 
-        double time = rounds.Median(round => round.Microseconds);
-        long bytes = rounds.Sum(round => round.Bytes);
-        yield return new("a step of busy play", $"{time:0.0} µs for {rounds.Average(round => round.Sprites):0} sprites",
+        double time = rounds.Median(round => round.Microseconds), sprites = rounds.Average(round => round.Sprites);
+        yield return new("a step of busy play", $"{time:0.0} µs for {sprites:0} sprites",
             $"at most {MaxMicroseconds} µs", time <= MaxMicroseconds);
-        yield return new($"allocated in {Rounds * BusyPlay.FramesPerRound} steps", $"{bytes} bytes", "none", bytes == 0);
+
+        long bytes = rounds.Sum(round => round.Bytes), steps = Rounds * BusyPlay.FramesPerRound;
+        yield return new($"allocated in {steps} steps", $"{bytes} bytes", "none", bytes == 0);
     }
 
     private static Round Measure(BusyPlay play)

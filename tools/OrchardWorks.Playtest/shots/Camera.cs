@@ -28,9 +28,10 @@ internal sealed unsafe class Camera : IDisposable
         var read = SDL_RenderReadPixels(mWindow.Device, null);
         var surface = SDL_ConvertSurface(read, SDL_PIXELFORMAT_RGBA32);
         var info = new SKImageInfo(surface->w, surface->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var format = Path.GetExtension(file) == ".jpg" ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png;
         using (var pixels = new SKPixmap(info, surface->pixels, surface->pitch))
         using (var stream = File.Create(file))
-            pixels.Encode(stream, Path.GetExtension(file) == ".jpg" ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, JpegQuality);
+            pixels.Encode(stream, format, JpegQuality);
         SDL_DestroySurface(surface);
         SDL_DestroySurface(read);
         mRenderer.Present();

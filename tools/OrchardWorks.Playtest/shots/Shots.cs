@@ -7,15 +7,14 @@ internal static class Shots
 {
     private const int StagedHighScore = 48_350;
 
-    /// <summary>Makes the README's pictures again.</summary>
-    public static int MakeReadmePictures()
+    public static void MakeReadmePictures()
     {
         using var camera = new Camera((1920, 1080));
         foreach (string screen in (string[])["intro", "full", "laser-cross", "patterns"])
             Shoot(camera, screen, LANGUAGES.US, Path.Combine("docs", $"{screen}.jpg"));
-        return 0;
     }
 
+    /// <summary>Returns the exit code. For a name that it does not know, it lists those it does.</summary>
     /// <param name="screens">Names with commas between them, or "all".</param>
     public static int Make(string folder, string screens, string language, string size)
     {
@@ -36,7 +35,8 @@ internal static class Shots
     private static void Shoot(Camera camera, string screen, LANGUAGES language, string file)
     {
         using var folder = new TemporaryFolder();
-        new SaveFile(folder.Path).Write(new() { sr_highScore = StagedHighScore, sr_currentLanguageSelection = (int)language });
+        var saved = new GameData { sr_highScore = StagedHighScore, sr_currentLanguageSelection = (int)language };
+        new SaveFile(folder.Path).Write(saved);
         using var leaderboard = new LocalLeaderboard(LeaderboardFile.For(new(), folder.Path), Environment.UserName);
         using var game = new HeadlessGame(dataFolder: folder.Path, platform: scripted =>
             scripted with { GameServices = leaderboard, Share = new ShareChooser(scripted.Links) });

@@ -7,6 +7,8 @@ internal sealed record Soak(int Hours, int Seed, int Threads)
 {
     public const int SecondsPerHour = 3600;
 
+    private const string Command = "dotnet run -c Release --project tools/OrchardWorks.Playtest -- soak";
+
     /// <summary>Null for options that make no sense.</summary>
     public static Soak? Parse(ReadOnlySpan<string> options) => options switch
     {
@@ -41,7 +43,7 @@ internal sealed record Soak(int Hours, int Seed, int Threads)
                 string what = failure is BrokenRuleException ? failure.Message : failure.ToString();
                 Console.Error.WriteLine($"""
                     Seed {seed} failed after {session.Tally.Seconds:F2} s: {what}
-                      Repeat it: dotnet run -c Release --project tools/OrchardWorks.Playtest -- soak --seed {seed} --hours 1
+                      Repeat it: {Command} --seed {seed} --hours 1
                     """);
             }
             lock (total)

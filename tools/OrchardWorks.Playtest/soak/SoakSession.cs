@@ -26,8 +26,10 @@ internal sealed class SoakSession(int seed)
         if (game.App.HighScore != mHighScore)
             throw new BrokenRuleException($"The high score of {mHighScore} came back as {game.App.HighScore}.");
 
-        var (bot, monkey) = (new Bot(game, mRandom.Next()), new Monkey(game, mRandom));
-        var (services, referee) = (new FickleServices(game, mRandom), new Referee(game));
+        var bot = new Bot(game, mRandom.Next());
+        var monkey = new Monkey(game, mRandom);
+        var services = new FickleServices(game, mRandom);
+        var referee = new Referee(game);
         while (Tally.Seconds < until && !game.Host.HasQuit)
         {
             monkey.Act();

@@ -17,22 +17,30 @@ internal sealed class Tally
         ("laser", ["Laser Cycle 1 - Starting"]),
         ("double laser", ["Double Laser Horizontal JOIN UP"]),
         ("vertical laser", ["Laser Join WITH Vertical Done - Switching to FADE OFF"]),
-        .. ((int[])[100, 500, 1000, 5000]).Select(points => ($"score {points}", (string[])[$"SCORE {points} Pressed...."])),
+        ("score 100", ["SCORE 100 Pressed...."]),
+        ("score 500", ["SCORE 500 Pressed...."]),
+        ("score 1000", ["SCORE 1000 Pressed...."]),
+        ("score 5000", ["SCORE 5000 Pressed...."]),
     ];
 
     private static readonly (string Name, string[] Lines)[] Screens =
     [
-        .. ((string[])["YesNo", "Locale", "Instructions", "Message", "PlayOver", "SignIn", "GDPR"]).Select(name =>
-            (name, (string[])[$"[PersistentClass] Creating and showing {name} Dialog Object"])),
+        Dialog("YesNo"), Dialog("Locale"), Dialog("Instructions"), Dialog("Message"),
+        Dialog("PlayOver"), Dialog("SignIn"), Dialog("GDPR"),
         ("interstitial", ["Vantor Interstitial Being Shown"]),
         ("leaderboard", ["Attempting to Open Leaderboards"]),
         ("share", ["[PersistentClass] Opening Share Chooser...."]),
     ];
 
-    private readonly Dictionary<string, int> mTimesLogged =
-        Powers.Concat(Screens).SelectMany(row => row.Lines).Concat(Patterns.All.Select(pattern => pattern.Message))
-            .Concat([GameStarted, GameOver]).ToDictionary(line => line, _ => 0);
+    private static readonly string[] Counted =
+    [
+        GameStarted,
+        GameOver,
+        .. Powers.Concat(Screens).SelectMany(row => row.Lines),
+        .. Patterns.All.Select(pattern => pattern.Message),
+    ];
 
+    private readonly Dictionary<string, int> mTimesLogged = Counted.ToDictionary(line => line, _ => 0);
     private long mFrames;
     private int mBestScore;
 
@@ -70,8 +78,15 @@ internal sealed class Tally
             """;
     }
 
-    private void Add(long frames, double seconds, int score) =>
-        (mFrames, Seconds, mBestScore) = (mFrames + frames, Seconds + seconds, Math.Max(mBestScore, score));
+    private static (string Name, string[] Lines) Dialog(string name) =>
+        (name, [$"[PersistentClass] Creating and showing {name} Dialog Object"]);
+
+    private void Add(long frames, double seconds, int score)
+    {
+        mFrames += frames;
+        Seconds += seconds;
+        mBestScore = Math.Max(mBestScore, score);
+    }
 
     private string List((string Name, string[] Lines)[] rows) =>
         string.Join(", ", rows.Select(row => $"{row.Name} {row.Lines.Sum(line => mTimesLogged[line])}"));

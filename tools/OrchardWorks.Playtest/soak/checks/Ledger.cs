@@ -40,7 +40,7 @@ internal sealed class Ledger(HeadlessGame game)
         Book(gemsGone: (int)UInt128.PopCount(before & ~mGemsOnGrid));
         var score = game.App.Score;
         if (score.Total != Awarded)
-            throw new BrokenRuleException($"{score.OnDisplay} shown and {score.Pending} pending, but {Awarded} awarded.");
+            throw new BrokenRuleException($"{score.OnDisplay} shown, {score.Pending} pending, but {Awarded} awarded.");
         if (score.Pending != PointsInTheAir())
             throw new BrokenRuleException($"{score.Pending} points are pending, but {PointsInTheAir()} in the air.");
     }
@@ -51,9 +51,12 @@ internal sealed class Ledger(HeadlessGame game)
         foreach (string line in game.Host.Lines)
         {
             var (points, gems) = AwardsByLine.GetValueOrDefault(line);
-            (Awarded, gemsGone) = (Awarded + points, gemsGone - gems);
-            mStruck = line == "Lighting Cycle ON - Starting" ? 0 : mStruck;
-            mLasered = line == "Laser Cycle 1 - Starting" ? 0 : mLasered;
+            Awarded += points;
+            gemsGone -= gems;
+            if (line == "Lighting Cycle ON - Starting")
+                mStruck = 0;
+            if (line == "Laser Cycle 1 - Starting")
+                mLasered = 0;
             hasStruck |= line.StartsWith("Lightning clearing line", StringComparison.Ordinal);
             hasLasered |= line.Contains("LINE to clear", StringComparison.Ordinal);
         }
@@ -61,7 +64,10 @@ internal sealed class Ledger(HeadlessGame game)
         if (gemsGone < 0 || (gemsGone > 0 && !hasStruck && !hasLasered))
             throw new BrokenRuleException($"{gemsGone} more gems have left the grid than patterns and powers took.");
         for (; gemsGone > 0; gemsGone--)
-            Awarded += RisingPrices[Math.Min(hasStruck ? mStruck++ : mLasered++, RisingPrices.Length - 1)];
+        {
+            int takenBefore = hasStruck ? mStruck++ : mLasered++;
+            Awarded += RisingPrices[Math.Min(takenBefore, RisingPrices.Length - 1)];
+        }
     }
 
     /// <summary>One bit for each gem's handle.</summary>
@@ -83,7 +89,10 @@ internal sealed class Ledger(HeadlessGame game)
     {
         int points = 0;
         foreach (var sprite in game.Engine.Sprites[(int)Layer.FlyingScores])
-            points += sprite.Visible && sprite.Sheet == Pictures.FlyingScores ? Points[sprite.Frame] : 0;
+        {
+            if (sprite.Visible && sprite.Sheet == Pictures.FlyingScores)
+                points += Points[sprite.Frame];
+        }
         return points;
     }
 }

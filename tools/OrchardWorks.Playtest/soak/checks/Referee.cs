@@ -16,7 +16,7 @@ internal sealed class Referee(HeadlessGame game)
     /// <summary>The high score that the next launch must find if the window is closed now.</summary>
     public int HighScoreDue => Math.Max(mHighScore, Math.Max(mLedger.Awarded, mInheritedScore));
 
-    /// <exception cref="BrokenRuleException">Something does not.</exception>
+    /// <exception cref="BrokenRuleException">Something does not hold.</exception>
     public void Check()
     {
         int awardedBefore = mLedger.Awarded;
@@ -32,15 +32,16 @@ internal sealed class Referee(HeadlessGame game)
     {
         var (high, running) = (game.App.HighScore, game.App.Saved.sr_runningScore);
         if (high != mHighScore && (high < mHighScore || !IsEarned(high)))
-            throw new BrokenRuleException($"The high score went from {mHighScore} to {high} in a game of {awardedBefore}.");
+            throw new BrokenRuleException($"High score {mHighScore} became {high} in a game of {awardedBefore}.");
         if (running != mSavedScore && running != 0 && !IsEarned(running))
             throw new BrokenRuleException($"A running score of {running} was saved in a game of {awardedBefore}.");
-        (mHighScore, mSavedScore, mInheritedScore) = (high, running, Math.Min(mInheritedScore, game.TotalScore));
+        (mHighScore, mSavedScore) = (high, running);
+        mInheritedScore = Math.Min(mInheritedScore, game.TotalScore);
 
         bool IsEarned(int score) => score == awardedBefore || score == mLedger.Awarded;
     }
 
-    /// <summary>A double slot is among these.</summary>
+    /// <summary>The game itself logs it when two gems take one slot.</summary>
     private string? LoggedProblem()
     {
         foreach (var (_, line) in game.Host.Problems)

@@ -76,9 +76,12 @@ internal struct Board
             var gem = this[cells[i]];
             if (gem is null && ++gaps > 1)
                 return 0;
+            // A gap is tried as a wildcard.
             types[i] = gem ?? GemType.STAR_RED;
         }
-        return !pattern.Test(types[..cells.Length]) ? 0 : gaps == 0 ? 1 : NearMiss;
+        if (!pattern.Test(types[..cells.Length]))
+            return 0;
+        return gaps == 0 ? 1 : NearMiss;
     }
 
     [InlineArray(Cell.Lines * Cell.Lines)]

@@ -8,7 +8,7 @@ namespace OrchardWorks.Playtest;
 /// Plays game after game with the mouse. It looks one move ahead, saves up for one power at a time, and in the end
 /// tires of a game and lets it run out.
 /// </summary>
-public sealed class Bot
+internal sealed class Bot
 {
     private const float Glance = 0.1f, ReadingTime = 1, PauseBetweenClicks = 0.4f;
     private const float ShortestPatience = 60, LongestPatience = 900;
@@ -54,7 +54,8 @@ public sealed class Bot
     public void Act()
     {
         mPatience -= mGame.FrameTime;
-        if ((mWait -= mGame.FrameTime) <= 0 && mScript.MoveNext())
+        mWait -= mGame.FrameTime;
+        if (mWait <= 0 && mScript.MoveNext())
             mWait = mScript.Current;
     }
 
@@ -76,7 +77,9 @@ public sealed class Bot
             return PressPlay();
         if (mPatience <= 0 || !mGame.Master.IsUIArrayFullyOnScreen || mGame.Machine.Cogs.IsAnyCycleRequested)
             return [];
-        return mGame.Panel.IsLit(mPlan[0]!.Value) ? UsePower() : BestMove() is var (cog, move) ? Drag(cog, move) : [];
+        if (mGame.Panel.IsLit(mPlan[0]!.Value))
+            return UsePower();
+        return BestMove() is var (cog, move) ? Drag(cog, move) : [];
     }
 
     private IEnumerable<float> Dismiss(Canvas canvas)

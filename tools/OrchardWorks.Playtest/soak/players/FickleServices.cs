@@ -27,7 +27,8 @@ internal sealed class FickleServices(HeadlessGame game, Random random)
     /// <summary>To be called before each step of the game.</summary>
     public void Act()
     {
-        if ((mSpellToGo -= game.FrameTime) > 0)
+        mSpellToGo -= game.FrameTime;
+        if (mSpellToGo > 0)
             return;
         mSpellToGo = random.Range(0, LongestSpell);
 
@@ -41,7 +42,11 @@ internal sealed class FickleServices(HeadlessGame game, Random random)
 
         services.Entries.Clear();
         for (int rank = random.Next(4); rank > 0; rank--)
-            services.Entries.Add(new(random.Pick(Scores), random.OneIn(2) ? ScriptedGameServices.PlayerId : "rival", rank));
+        {
+            long score = random.Pick(Scores);
+            string player = random.OneIn(2) ? ScriptedGameServices.PlayerId : "rival";
+            services.Entries.Add(new(score, player, rank));
+        }
 
         services.CloseScreen?.Invoke();
         advertising.Ready = !random.OneIn(3);

@@ -9,7 +9,7 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     /// <summary>More than the game follows.</summary>
     private const int Fingers = Input.MaxFingers + 2;
 
-    private const float ShortestFrame = 0.001f;
+    private const float ShortestFrame = 0.001f, LongestFrame = GameEngine.MaxDeltaTime;
 
     /// <summary>In the calm ones the bot gets far enough to light the powers that the wild ones then abuse.</summary>
     private static readonly Mood[] Moods =
@@ -26,12 +26,15 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     /// <summary>The shortest and the longest frame of a spell.</summary>
     private static readonly (float, float)[] Paces =
     [
-        (1 / 60f, 1 / 60f), (1 / 30f, 1 / 30f), (ShortestFrame, 0.03f), (GameEngine.MaxDeltaTime, GameEngine.MaxDeltaTime),
-        (ShortestFrame, GameEngine.MaxDeltaTime), (ShortestFrame, GameEngine.MaxDeltaTime),
+        (1 / 60f, 1 / 60f), (1 / 30f, 1 / 30f), (ShortestFrame, 0.03f), (LongestFrame, LongestFrame),
+        (ShortestFrame, LongestFrame), (ShortestFrame, LongestFrame),
     ];
 
     private static readonly Vector2[] Screens =
-        [new(1280, 720), new(3840, 2160), new(720, 1280), new(5000, 300), new(1, 1), new(0, 0), new(800, 0), new(0, 600)];
+    [
+        new(1280, 720), new(3840, 2160), new(720, 1280), new(5000, 300),
+        new(1, 1), new(0, 0), new(800, 0), new(0, 600),
+    ];
 
     private readonly Vector2?[] mFingers = new Vector2?[Fingers];
     private Mood mMood = Moods[0];
@@ -43,7 +46,8 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     /// <summary>To be called before each step of the game.</summary>
     public void Act()
     {
-        if ((mSpellToGo -= game.FrameTime) <= 0)
+        mSpellToGo -= game.FrameTime;
+        if (mSpellToGo <= 0)
             ChangeMood();
         game.FrameTime = random.Range(mPace.Shortest, mPace.Longest);
 
@@ -73,9 +77,15 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     {
         ref var at = ref mFingers[finger];
         if (at is null)
-            game.Press((at = Target()).Value, finger);
+        {
+            at = Target();
+            game.Press(at.Value, finger);
+        }
         else if (random.OneIn(2))
-            game.MoveTo((at += random.Scatter(0.7f)).Value, finger);
+        {
+            at += random.Scatter(0.7f);
+            game.MoveTo(at.Value, finger);
+        }
 
         if (random.OneIn(3))
         {

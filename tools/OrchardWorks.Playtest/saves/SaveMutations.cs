@@ -9,7 +9,8 @@ internal static class SaveMutations
     /// <summary>Every so many of the saves that load, a game is played on one.</summary>
     private const int LoadsPerGame = 20;
 
-    private static readonly int[] AwkwardNumbers = [0, 1, -1, 29, 31, 0x7F, 0xFFFF, 1 << 30, int.MaxValue, int.MinValue];
+    private static readonly int[] AwkwardNumbers =
+        [0, 1, -1, 29, 31, 0x7F, 0xFFFF, 1 << 30, int.MaxValue, int.MinValue];
 
     /// <summary>Each damages a file at a place.</summary>
     private static readonly Func<byte[], int, Random, byte[]>[] Mutations =
@@ -48,7 +49,8 @@ internal static class SaveMutations
                 throw new BrokenRuleException($"Mutated file {number}, {Convert.ToBase64String(bytes)}: {failure}");
             }
         }
-        return $"{Files:N0} mutated files: {loaded:N0} loaded, {Files - loaded:N0} were set aside, none crashed or hung.";
+        int setAside = Files - loaded;
+        return $"{Files:N0} mutated files: {loaded:N0} loaded, {setAside:N0} were set aside, none crashed or hung.";
     }
 
     /// <summary>True if the file loaded, false if it was set aside.</summary>

@@ -1,0 +1,124 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace OrchardWorks.Playtest;
+
+/// <summary>A program with a window, in a home of its own, watched and worked from outside.</summary>
+public sealed class WindowProcess : IDisposable
+{
+    private const double Megabyte = 1 << 20;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1), Silence = TimeSpan.FromSeconds(0.3);
+
+    private readonly TemporaryFolder mHome = new();
+    private readonly ConcurrentQueue<string> mLines = [];
+    private readonly BlockingCollection<string> mUnread = [];
+    private readonly string? mDisplay;
+    private readonly Stopwatch mAge;
+    private readonly Process mProcess;
+
+    /// <param name="command">The program and its arguments.</param>
+    /// <param name="display">The X display's name, or null for none at all.</param>
+    public WindowProcess(string[] command, string? display)
+    {
+        var start = new ProcessStartInfo(command[0], command[1..])
+        {
+            WorkingDirectory = mHome.Path,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["XDG_DATA_HOME"] = mHome.Path,
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
+        };
+        mDisplay = display;
+        mAge = Stopwatch.StartNew();
+        mProcess = Process.Start(start)!;
+        mProcess.ErrorDataReceived += (_, said) => Hear(said.Data);
+        mProcess.BeginErrorReadLine();
+    }
+
+    /// <summary>All that it has written to standard error.</summary>
+    public IReadOnlyCollection<string> Lines => mLines;
+
+    public string Home => mHome.Path;
+
+    public TimeSpan Age => mAge.Elapsed;
+
+    public double Megabytes => Refreshed().WorkingSet64 / Megabyte;
+
+    public double PeakMegabytes => Refreshed().PeakWorkingSet64 / Megabyte;
+
+    public TimeSpan ProcessorTime => Refreshed().TotalProcessorTime;
+
+    /// <summary>Waits for a later log line with this text, repeating a command whenever the log is silent.</summary>
+    public void Await(string text, string? trying = null)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Patience && !mUnread.IsCompleted)
+        {
+            if (mUnread.TryTake(out string? line, Silence) && line.Contains(text))
+                return;
+            if (line is null && trying is not null && !mProcess.HasExited)
+                Do(trying);
+        }
+        mProcess.Kill();
+        string lastWords = string.Join('\n', mLines.TakeLast(20));
+        throw new TimeoutException($"{mProcess.StartInfo.FileName} never said \"{text}\", only:\n{lastWords}");
+    }
+
+    /// <summary>Runs xdotool commands, in which %1 is the program's window, and returns what they print.</summary>
+    public string Do(string commands)
+    {
+        string search = $"search --all --onlyvisible --pid {mProcess.Id} --name .";
+        var start = new ProcessStartInfo("xdotool", $"{search} {commands}")
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = mDisplay },
+        };
+        using var tool = Process.Start(start)!;
+        string said = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? said.Trim() : throw new InvalidOperationException($"xdotool failed: {commands}");
+    }
+
+    public void Terminate() => mProcess.Terminate();
+
+    /// <summary>Waits for the end and returns the exit code.</summary>
+    public int AwaitExit()
+    {
+        if (!mProcess.WaitForExit(Patience))
+            throw new TimeoutException("It did not end.");
+        // Only a wait without a limit also waits for the last lines.
+        mProcess.WaitForExit();
+        return mProcess.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        mProcess.Kill();
+        mProcess.WaitForExit();
+        mProcess.Dispose();
+        mUnread.Dispose();
+        mHome.Dispose();
+    }
+
+    private void Hear(string? line)
+    {
+        if (line is null)
+        {
+            mUnread.CompleteAdding();
+            return;
+        }
+        mLines.Enqueue(line);
+        mUnread.Add(line);
+    }
+
+    private Process Refreshed()
+    {
+        mProcess.Refresh();
+        return mProcess;
+    }
+}
