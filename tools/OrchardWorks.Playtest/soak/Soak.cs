@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace OrchardWorks.Playtest;
 
-/// <summary>Plays sessions of an hour each, side by side, with seeds that count up from the first.</summary>
+/// <summary>Plays hours of game time side by side, with seeds that count up from the first.</summary>
 internal sealed record Soak(int Hours, int Seed, int Threads)
 {
     public const int SecondsPerHour = 3600;
@@ -24,7 +24,7 @@ internal sealed record Soak(int Hours, int Seed, int Threads)
         _ => null,
     };
 
-    /// <summary>True if no session failed.</summary>
+    /// <summary>True if no hour failed.</summary>
     public bool Run()
     {
         var total = new Tally();
@@ -32,26 +32,26 @@ internal sealed record Soak(int Hours, int Seed, int Threads)
         var seeds = Partitioner.Create(Enumerable.Range(Seed, Hours), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(seeds, new() { MaxDegreeOfParallelism = Threads }, seed =>
         {
-            var session = new SoakSession(seed);
+            var hour = new SoakHour(seed);
             try
             {
-                session.Play(SecondsPerHour);
+                hour.Play(SecondsPerHour);
             }
             catch (Exception failure)
             {
                 Interlocked.Increment(ref failures);
                 string what = failure is BrokenRuleException ? failure.Message : failure.ToString();
                 Console.Error.WriteLine($"""
-                    Seed {seed} failed after {session.Tally.Seconds:F2} s: {what}
+                    Seed {seed} failed after {hour.Tally.Seconds:F2} s: {what}
                       Repeat it: {Command} --seed {seed} --hours 1
                     """);
             }
             lock (total)
-                total.Add(session.Tally);
+                total.Add(hour.Tally);
         });
 
         Console.WriteLine(total);
-        Console.WriteLine($"Failed:   {failures} of {Hours} sessions");
+        Console.WriteLine($"Failed:   {failures} of {Hours} hours");
         return failures == 0;
     }
 }

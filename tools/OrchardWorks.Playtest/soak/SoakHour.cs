@@ -1,7 +1,7 @@
 namespace OrchardWorks.Playtest;
 
 /// <summary>A stretch of play, all decided by a seed. A game that quits is launched again on the same save.</summary>
-internal sealed class SoakSession(int seed)
+internal sealed class SoakHour(int seed)
 {
     /// <summary>On average, the seconds until the window is closed in the middle of whatever is going on.</summary>
     private const float TimeUntilClosed = 1200;
