@@ -12,32 +12,29 @@ internal static class EffectTemplates
         templates.Add(BaseMachineArrayScript.Template, () => new BaseMachineArrayScript());
         templates.Add(SpinWheelArrayScript.Template, () => new SpinWheelArrayScript());
 
-        Add(CogDustElementScript.Template, Pictures.CogDust, Layer.CogDust,
-            sprite => new CogDustElementScript(sprite));
-        Add(GemSparkElementScript.Template, Pictures.GemSparks, Layer.GemSparks,
-            sprite => new GemSparkElementScript(sprite));
-        Add(TouchArrowSingleScript.Template, Pictures.TouchArrow, Layer.TouchArrows,
-            sprite => new TouchArrowSingleScript(sprite));
-        Add(CogBlockedOverlayScript.Template, Pictures.BlockedOverlay, Layer.BlockedOverlays,
-            sprite => new CogBlockedOverlayScript(sprite));
-        Add(SmallExplodeItemScript.Template, Pictures.Explosion, Layer.Explosions,
-            sprite => new SmallExplodeItemScript(sprite));
-        Add(FlyingScoreScript.Template, Pictures.FlyingScores, Layer.FlyingScores,
-            sprite => new FlyingScoreScript(sprite, Pictures.FlyingScoreLights.On(Layer.FlyingScores)));
-        Add(ElectricElementScript.Template, Pictures.Laser, Layer.Lasers,
-            sprite => new ElectricElementScript(sprite));
-        Add(GameOverElementScript.Template, Pictures.GameOverLetters, Layer.GameOverLetters,
-            sprite => new GameOverElementScript(sprite, Pictures.GameOverShade.On(Layer.GameOverShades)));
-        Add(BaseMachineElementScript.Template, Pictures.MachineFrame, Layer.MachineFrame,
-            sprite => new BaseMachineElementScript(sprite));
-        Add(SingleSpinWheelScript.Template, Pictures.Wheel, Layer.Wheels,
-            sprite => new SingleSpinWheelScript(sprite));
-        Add(SpinnerTimerHalfScript.Template, Pictures.TimerHalf, Layer.TimerBars,
-            sprite => new SpinnerTimerHalfScript(sprite));
-        Add(SpinnerFullHalfPulseScript.Template, Pictures.PulseHalf, Layer.WheelPulses,
-            sprite => new SpinnerFullHalfPulseScript(sprite));
-
-        void Add(string path, SpriteSheet pictures, Layer layer, Func<Sprite, object> create) =>
-            templates.Add(path, () => create(pictures.On(layer)));
+        templates.Add(CogDustElementScript.Template,
+            () => new CogDustElementScript(Pictures.CogDust.On(Layer.CogDust)));
+        templates.Add(GemSparkElementScript.Template,
+            () => new GemSparkElementScript(Pictures.GemSparks.On(Layer.GemSparks)));
+        templates.Add(TouchArrowSingleScript.Template,
+            () => new TouchArrowSingleScript(Pictures.TouchArrow.On(Layer.TouchArrows)));
+        templates.Add(CogBlockedOverlayScript.Template,
+            () => new CogBlockedOverlayScript(Pictures.BlockedOverlay.On(Layer.BlockedOverlays)));
+        templates.Add(SmallExplodeItemScript.Template,
+            () => new SmallExplodeItemScript(Pictures.Explosion.On(Layer.Explosions)));
+        templates.Add(FlyingScoreScript.Template, () => new FlyingScoreScript(
+            Pictures.FlyingScores.On(Layer.FlyingScores), Pictures.FlyingScoreLights.On(Layer.FlyingScores)));
+        templates.Add(ElectricElementScript.Template,
+            () => new ElectricElementScript(Pictures.Laser.On(Layer.Lasers)));
+        templates.Add(GameOverElementScript.Template, () => new GameOverElementScript(
+            Pictures.GameOverLetters.On(Layer.GameOverLetters), Pictures.GameOverShade.On(Layer.GameOverShades)));
+        templates.Add(BaseMachineElementScript.Template,
+            () => new BaseMachineElementScript(Pictures.MachineFrame.On(Layer.MachineFrame)));
+        templates.Add(SingleSpinWheelScript.Template,
+            () => new SingleSpinWheelScript(Pictures.Wheel.On(Layer.Wheels)));
+        templates.Add(SpinnerTimerHalfScript.Template,
+            () => new SpinnerTimerHalfScript(Pictures.TimerHalf.On(Layer.TimerBars)));
+        templates.Add(SpinnerFullHalfPulseScript.Template,
+            () => new SpinnerFullHalfPulseScript(Pictures.PulseHalf.On(Layer.WheelPulses)));
     }
 }
