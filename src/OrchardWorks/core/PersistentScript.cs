@@ -73,6 +73,9 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
 
     public bool IsGameControllerRequiringLiveLevel => mainGameController.RequiredGameArea == GAME_AREAS.INPLAY;
 
+    /// <summary>The running score as far as it may be saved or become the high score.</summary>
+    private int ScoreThatCounts => mScoreIsLeftOver ? 0 : Score.Total;
+
     public void PlayOneShotSound(SOUND_FX_ONESHOT pSoundToPlay, float pPitch = 1) => Sounds.Play(pSoundToPlay, pPitch);
 
     public void PrepareForNewGame(int pStartLevel, bool pStartPlay, bool pResetScore)
@@ -110,13 +113,13 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
     public void CheckAndTransferScoreToHigh(bool pCallFromPlayOverDialogSetup)
     {
         mScoreChecked = true;
-        Log.Info($"[PersistentClass] Checking score of {Score.Total} against high of {HighScore}");
-        bool isNewHigh = Score.Total > HighScore;
+        Log.Info($"[PersistentClass] Checking score of {ScoreThatCounts} against high of {HighScore}");
+        bool isNewHigh = ScoreThatCounts > HighScore;
         if (pCallFromPlayOverDialogSetup)
             Result.Begin(isNewHigh, GameServices);
         if (isNewHigh)
         {
-            Saved.sr_highScore = Score.Total;
+            Saved.sr_highScore = ScoreThatCounts;
             Log.Info("[PersistentClass] High Score changed - saving data");
             SaveData();
         }
@@ -127,7 +130,7 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
     public void SaveData()
     {
         Log.Info("[PersistentClass] Saving Persistent Data File");
-        Saved.sr_runningScore = mScoreIsLeftOver ? 0 : Score.Total;
+        Saved.sr_runningScore = ScoreThatCounts;
         mSaveFile.Write(Saved);
     }
 
@@ -151,8 +154,6 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
 
     protected override void WhenDestroyed()
     {
-        if (mScoreIsLeftOver)
-            Score.Reset();
         CheckAndTransferScoreToHigh(pCallFromPlayOverDialogSetup: false);
         Dialogs.DestroyAll();
     }
