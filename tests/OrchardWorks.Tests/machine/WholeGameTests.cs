@@ -7,6 +7,20 @@ public class WholeGameTests
     private static readonly Layer[] PlayLayers = Enum.GetValues<Layer>()[(int)Layer.MachineFrame..(int)Layer.Digits];
 
     [Fact]
+    public void Games_run_side_by_side_and_a_seed_repeats_its_game()
+    {
+        var games = new string[3];
+        Parallel.For(0, 3, i =>
+        {
+            using var game = HeadlessGame.InPlay(seed: i == 2 ? 8u : 7);
+            game.Run(40);
+            games[i] = string.Join(' ', game.Engine.Draw().Quads.ToArray());
+        });
+        Assert.Equal(games[0], games[1]);
+        Assert.NotEqual(games[0], games[2]);
+    }
+
+    [Fact]
     public void Blocked_chutes_fill_their_bars_drain_health_and_end_the_game()
     {
         using var game = HeadlessGame.InPlay();

@@ -1,8 +1,8 @@
-namespace OrchardWorks.Tests;
+namespace OrchardWorks.Engine.Tests;
 
 public sealed class InputTests : IDisposable
 {
-    private readonly HeadlessGame mGame = new();
+    private readonly BareEngine mGame = new();
 
     private InputCollector Events => mGame.Engine.Events;
 
@@ -55,17 +55,18 @@ public sealed class InputTests : IDisposable
     public void A_button_clicks_on_release_if_the_press_began_on_it_and_its_canvas_is_on_top()
     {
         var lower = new OneButton();
-        mGame.Drag(new(3, 0), by: new(-3, 0));
-        mGame.Drag(Vector2.Zero, by: new(3, 0));
-        mGame.Press(Vector2.Zero);
+        var offIt = BareEngine.Centre + new Vector2(200, 0);
+        mGame.Drag(offIt, by: BareEngine.Centre - offIt);
+        mGame.Drag(BareEngine.Centre, by: offIt - BareEngine.Centre);
+        Events.MouseDown(BareEngine.Centre);
         mGame.Step(3);
         Assert.Equal((0, ButtonState.Pressed), (lower.Clicks, lower.Button.State));
-        mGame.Release();
+        Events.MouseUp();
         mGame.Step();
         Assert.Equal((1, ButtonState.Hovered), (lower.Clicks, lower.Button.State));
 
         var upper = new OneButton();
-        mGame.Click(Vector2.Zero);
+        mGame.Click(BareEngine.Centre);
         Assert.Equal((1, 1), (lower.Clicks, upper.Clicks));
     }
 
@@ -98,8 +99,10 @@ public sealed class InputTests : IDisposable
 
     private sealed class OneButton : Canvas
     {
+        private static readonly SpriteSheet Plain = new("plain", 1);
+
         public OneButton(bool coversGame = false) : base(new(180, 100), coversGame) =>
-            Button = Add(new Button(Pictures.Solid, new(0, 0, 20, 20), 0, () => Clicks++));
+            Button = Add(new Button(Plain, new(0, 0, 20, 20), 0, () => Clicks++));
 
         public Button Button { get; }
 

@@ -1,4 +1,4 @@
-namespace OrchardWorks.Tests;
+namespace OrchardWorks.Engine.Tests;
 
 public sealed class MixerTests
 {
