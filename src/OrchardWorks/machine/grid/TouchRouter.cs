@@ -23,6 +23,8 @@ internal sealed class TouchRouter(CogGrid grid)
             var cog = TouchLock ? null : handleInteraction(point, id, isNew);
             if (isNew)
                 mAssignedCogs[id] = cog;
+            // Wherever it has slid to, and whatever the lock withheld, it is the same finger until it is lifted.
+            mAssignedCogs[id]?.Touch.NoteHeld();
         }
         mAssignedPointerIds = down;
     }
