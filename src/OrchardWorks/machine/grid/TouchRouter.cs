@@ -29,6 +29,16 @@ internal sealed class TouchRouter(CogGrid grid)
         mAssignedPointerIds = down;
     }
 
+    /// <summary>While a power works the machine no touch is handed on, but a finger still down stays held.</summary>
+    public void KeepHeld()
+    {
+        foreach (var (id, _) in CameraPlacement.Instance.ReadTouches())
+        {
+            if (mAssignedPointerIds.Contains(id))
+                mAssignedCogs[id]?.Touch.NoteHeld();
+        }
+    }
+
     /// <summary>Returns the cog that was given the touch.</summary>
     private SingleCogScript? handleInteraction(Vector2 point, int pPointerId, bool isNew)
     {

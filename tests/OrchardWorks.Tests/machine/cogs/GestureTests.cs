@@ -1,3 +1,4 @@
+using OrchardWorks.Controls;
 using OrchardWorks.Machine;
 using static OrchardWorks.Core.SOUND_FX_ONESHOT;
 
@@ -115,6 +116,31 @@ public class GestureTests
         game.Drag(Middle, by: new(0, -0.4f));
         game.RunUntilStill();
         Assert.Equal(2, game.Sounds.Count(sound => sound.Sound == ALT_COGTURNCOMPLETE));
+    }
+
+    [Fact]
+    public void A_finger_held_while_a_power_works_the_machine_does_nothing_more_until_it_is_lifted()
+    {
+        using var game = WithFullMiddleCog();
+        game.Light(ITEM_TYPES.WILDCARD);
+        var (left, right) = (Middle - new Vector2(0.6f, 0), Middle + new Vector2(0.6f, 0));
+        game.Press(Middle, finger: 3);
+        game.Step();
+        Slide(game, Middle, left, finger: 3);
+        game.Press(ControlLayout.Of(ITEM_TYPES.WILDCARD).Position, finger: 4);
+        game.Step(2);
+        game.Release(finger: 4);
+        Assert.True(game.Machine.Cogs.IsAnyCycleRequested);
+        while (game.Machine.Cogs.IsAnyCycleRequested)
+        {
+            Slide(game, left, right, finger: 3);
+            Slide(game, right, left, finger: 3);
+        }
+        Slide(game, left, right, finger: 3);
+        game.Run(1);
+
+        Assert.Single(game.Host.Lines, line => line.StartsWith("Cog 1, 1 ", StringComparison.Ordinal));
+        Assert.Equal(1, game.Sounds.Count(sound => sound.Sound == BUTTON_PRESS_03));
     }
 
     /// <summary>How far a finger slides in a frame, as a quick one does.</summary>
