@@ -27,10 +27,9 @@ switch (args)
         return ExitCode(Bench.Run(game, emptyWindow));
     case ["shots", var folder, var screens, .. var rest] when rest.Length <= 2:
         string language = rest.ElementAtOrDefault(0) ?? "US", size = rest.ElementAtOrDefault(1) ?? "1280x720";
-        return Shots.Make(folder, screens, language, size);
+        return Shots.Told(() => Shots.Make(folder, screens, language, size));
     case ["shots"]:
-        Shots.MakeReadmePictures();
-        return 0;
+        return Shots.Told(Shots.MakeReadmePictures);
     default:
         Console.Error.WriteLine(Usage);
         return 2;

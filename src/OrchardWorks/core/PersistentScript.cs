@@ -160,10 +160,11 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
 
     private void GoBack()
     {
-        if (IsGameControllerOnIntro)
-            Dialogs.UserHasRequestedYesNoDialogOnScreen(YesNoQuestion.Quit);
-        else
+        if (!IsGameControllerOnIntro)
             PrepareForQuitToIntro();
+        // An intro that is being left for play would leave the question standing over the game.
+        else if (!IsGameControllerRequiringLiveLevel)
+            Dialogs.UserHasRequestedYesNoDialogOnScreen(YesNoQuestion.Quit);
     }
 
     private void AttemptLoadData()

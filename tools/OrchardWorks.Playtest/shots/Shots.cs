@@ -7,11 +7,27 @@ internal static class Shots
 {
     private const int StagedHighScore = 48_350;
 
-    public static void MakeReadmePictures()
+    /// <summary>Runs one of the two below and returns its exit code; what stops it is told in one line.</summary>
+    public static int Told(Func<int> making)
+    {
+        try
+        {
+            return making();
+        }
+        catch (Exception failure) when (failure is CannotStartException or MissingResourceException
+                                            or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"shots: {failure.Message}");
+            return 1;
+        }
+    }
+
+    public static int MakeReadmePictures()
     {
         using var camera = new Camera((1920, 1080));
         foreach (string screen in (string[])["intro", "full", "laser-cross", "patterns"])
             Shoot(camera, screen, LANGUAGES.US, Path.Combine("docs", $"{screen}.jpg"));
+        return 0;
     }
 
     /// <summary>Returns the exit code. For a name that it does not know, it lists those it does.</summary>

@@ -25,8 +25,11 @@ internal sealed class CogTouch(SingleCogScript cog)
     };
 
     private bool mPrevFrameCogTouched;
-    private bool mCogTouchHandledThisFrame;
     private bool mCogNeedsReleaseBeforeRetouch;
+
+    /// <summary>A finger that began on this cog is down in this frame.</summary>
+    private bool mIsHeld;
+
     private RandomTicker mTimeTillTouchDust = TouchDustTimer;
 
     /// <summary>Where the touch began, from the cog's centre.</summary>
@@ -47,14 +50,13 @@ internal sealed class CogTouch(SingleCogScript cog)
     public void StorePrevFrameTouchState()
     {
         mPrevFrameCogTouched = IsTouched;
-        IsTouched = mCogTouchHandledThisFrame = false;
+        IsTouched = mIsHeld = false;
         Drag = null;
         Arrows.Clear();
     }
 
     public void notifyTouchDetected(Vector2 point, CogGrid grid)
     {
-        mCogTouchHandledThisFrame = true;
         if (cog.Slots.IsAnyGemEntering)
             End();
         else if (cog.IsCogOnAutoRotate)
@@ -65,10 +67,12 @@ internal sealed class CogTouch(SingleCogScript cog)
             Begin(point);
     }
 
-    /// <summary>A frame in which nothing reached the cog counts as a release.</summary>
+    public void NoteHeld() => mIsHeld = true;
+
+    /// <summary>A frame in which no finger that began on the cog is down counts as a release.</summary>
     public void NoteRelease()
     {
-        mCogNeedsReleaseBeforeRetouch &= mCogTouchHandledThisFrame;
+        mCogNeedsReleaseBeforeRetouch &= mIsHeld;
         mPrevFrameCogTouched &= IsTouched;
     }
 
@@ -97,7 +101,7 @@ internal sealed class CogTouch(SingleCogScript cog)
     public void Reset()
     {
         End();
-        mCogTouchHandledThisFrame = mCogNeedsReleaseBeforeRetouch = false;
+        mIsHeld = mCogNeedsReleaseBeforeRetouch = false;
     }
 
     public void ThrowDust(CogDustArrayScript dust)

@@ -116,6 +116,7 @@ public sealed class CogArrayScript
         if (!hasCycleEnded && RequestedCycle is { } cycle)
         {
             hasCycleEnded = cycle.Step(machine);
+            mTouches.KeepHeld();
         }
         else
         {

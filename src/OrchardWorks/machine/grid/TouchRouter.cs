@@ -23,8 +23,20 @@ internal sealed class TouchRouter(CogGrid grid)
             var cog = TouchLock ? null : handleInteraction(point, id, isNew);
             if (isNew)
                 mAssignedCogs[id] = cog;
+            // Wherever it has slid to, and whatever the lock withheld, it is the same finger until it is lifted.
+            mAssignedCogs[id]?.Touch.NoteHeld();
         }
         mAssignedPointerIds = down;
+    }
+
+    /// <summary>While a power works the machine no touch is handed on, but a finger still down stays held.</summary>
+    public void KeepHeld()
+    {
+        foreach (var (id, _) in CameraPlacement.Instance.ReadTouches())
+        {
+            if (mAssignedPointerIds.Contains(id))
+                mAssignedCogs[id]?.Touch.NoteHeld();
+        }
     }
 
     /// <summary>Returns the cog that was given the touch.</summary>

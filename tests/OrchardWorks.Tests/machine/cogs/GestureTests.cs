@@ -1,3 +1,4 @@
+using OrchardWorks.Controls;
 using OrchardWorks.Machine;
 using static OrchardWorks.Core.SOUND_FX_ONESHOT;
 
@@ -55,10 +56,11 @@ public class GestureTests
         game.Press(Middle);
         game.Step();
         var frames = new List<int>();
+        var finger = Middle;
         foreach (float reach in (float[])[0.03f, 0.05f, 0.2f, 0.21f])
         {
             Assert.False(game.Cog(1, 1).IsCogOnAutoRotate);
-            game.MoveTo(Middle - new Vector2(reach, 0));
+            game.MoveTo(finger = Middle - new Vector2(reach, 0));
             game.Step();
             frames.Add(sprite.Frame);
         }
@@ -70,6 +72,8 @@ public class GestureTests
                 Near.Equal(Middle - new Vector2(44 / 128f, 0), centreGem.Pose.Position);
             }
             frames.Add(sprite.Frame);
+            // The finger slides on while the cog moves.
+            game.MoveTo(finger -= new Vector2(FingerStep, 0));
             game.Step();
         }
 
@@ -77,10 +81,80 @@ public class GestureTests
         Assert.Equal(". . apple | grapes orange", game.Row(1));
         Assert.Equal([(BUTTON_PRESS_03, 1), (ALT_COGSLIDE, 1), (ALT_COGTURNCOMPLETE, 1f)], game.Sounds);
 
-        // Still the same press: it must be lifted first.
-        game.MoveTo(Middle + new Vector2(0.5f, 0));
+        // Still the same press, sliding back across the cog: it must be lifted first.
+        Slide(game, finger, Middle + new Vector2(0.5f, 0));
         game.Run(1);
         Assert.Equal(". . apple | grapes orange", game.Row(1));
+    }
+
+    [Theory]
+    [InlineData(-0.5f, 0.5f, 0.8f, 0.5f, 0.8f, 0.5f, Clockwise, null)] // a turn, sliding on the same way
+    [InlineData(0, 0, -0.6f, 0, 0.6f, 0, PushedLeft, null)] // a push, and back again
+    [InlineData(0, 0, 0, 0.6f, 0, -0.6f, PushedUp, 3)] // with a finger
+    [InlineData(0, 0, -1.5f, 0, 0.6f, 0, PushedLeft, null)] // off onto the next cog and back
+    [InlineData(0.5f, 0, 0.5f, -0.7f, 0.5f, 0.7f, Clockwise, 0)] // a turn, and back up
+    public void A_finger_held_after_a_move_does_nothing_more_until_it_is_lifted(
+        float fromX, float fromY, float viaX, float viaY, float toX, float toY, string moved, int? finger)
+    {
+        using var game = WithFullMiddleCog();
+        var (from, via, to) = (Middle + new Vector2(fromX, fromY), Middle + new Vector2(viaX, viaY),
+            Middle + new Vector2(toX, toY));
+        game.Press(from, finger);
+        game.Step();
+        Slide(game, from, via, finger);
+        Slide(game, via, to, finger);
+        game.Run(1);
+
+        Assert.Equal(moved, MiddleCog(game));
+        Assert.Equal(1, game.Sounds.Count(sound => sound.Sound == BUTTON_PRESS_03));
+        Assert.Equal(1, game.Sounds.Count(sound => sound.Sound == ALT_COGTURNCOMPLETE));
+        Assert.Empty(game.Shown(Layer.TouchArrows));
+
+        // Once lifted, the next touch works the cog again.
+        game.Release(finger);
+        game.Step();
+        game.Drag(Middle, by: new(0, -0.4f));
+        game.RunUntilStill();
+        Assert.Equal(2, game.Sounds.Count(sound => sound.Sound == ALT_COGTURNCOMPLETE));
+    }
+
+    [Fact]
+    public void A_finger_held_while_a_power_works_the_machine_does_nothing_more_until_it_is_lifted()
+    {
+        using var game = WithFullMiddleCog();
+        game.Light(ITEM_TYPES.WILDCARD);
+        var (left, right) = (Middle - new Vector2(0.6f, 0), Middle + new Vector2(0.6f, 0));
+        game.Press(Middle, finger: 3);
+        game.Step();
+        Slide(game, Middle, left, finger: 3);
+        game.Press(ControlLayout.Of(ITEM_TYPES.WILDCARD).Position, finger: 4);
+        game.Step(2);
+        game.Release(finger: 4);
+        Assert.True(game.Machine.Cogs.IsAnyCycleRequested);
+        while (game.Machine.Cogs.IsAnyCycleRequested)
+        {
+            Slide(game, left, right, finger: 3);
+            Slide(game, right, left, finger: 3);
+        }
+        Slide(game, left, right, finger: 3);
+        game.Run(1);
+
+        Assert.Single(game.Host.Lines, line => line.StartsWith("Cog 1, 1 ", StringComparison.Ordinal));
+        Assert.Equal(1, game.Sounds.Count(sound => sound.Sound == BUTTON_PRESS_03));
+    }
+
+    /// <summary>How far a finger slides in a frame, as a quick one does.</summary>
+    private const float FingerStep = 0.02f;
+
+    /// <summary>Moves the pointer from one point to another in small steps, one a frame.</summary>
+    private static void Slide(HeadlessGame game, Vector2 from, Vector2 to, int? finger = null)
+    {
+        int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / FingerStep);
+        for (int step = 1; step <= steps; step++)
+        {
+            game.MoveTo(Vector2.Lerp(from, to, step / (float)steps), finger);
+            game.Step();
+        }
     }
 
     [Theory]
