@@ -12,6 +12,7 @@ internal sealed class Paragraph
 
     private readonly TextBlock mBlock;
     private readonly int[] mCharacters;
+    private readonly HashSet<int>? mBreaks;
 
     public Paragraph(string text, Style style, bool rightToLeft, float width, Fonts fonts)
     {
@@ -23,13 +24,22 @@ internal sealed class Paragraph
             MaxWidth = width,
         };
         mBlock.AddText(text, style);
+        if (text.Contains(WholeWords.Joiner))
+            mBreaks = LineStarts(text);
     }
 
     public int LineCount => mBlock.LineCount;
 
-    /// <summary>Whether a word too wide for a line was cut in two. Chinese and Japanese may break anywhere.</summary>
-    public bool CutsAWord => mBlock.Lines.Skip(1).Any(line =>
+    /// <summary>Whether a word too wide for a line was cut in two.</summary>
+    public bool CutsAWord => CutsAJoinedWord || mBlock.Lines.Skip(1).Any(line =>
         !MayEndLine(mCharacters[line.Start - 1]) && mCharacters[line.Start] is > ' ' and < FirstCjkCharacter);
+
+    /// <summary>
+    /// Whether a Chinese or Japanese word, with what may not be parted from it, was too wide for a line, so that the
+    /// layout library cut it where its rules allow no break.
+    /// </summary>
+    public bool CutsAJoinedWord =>
+        mBreaks is { } breaks && mBlock.Lines.Skip(1).Any(line => !breaks.Contains(line.Start));
 
     /// <summary>Evens the lines out, by narrowing the paragraph as far as it goes without a further one.</summary>
     public void Balance()
@@ -58,10 +68,24 @@ internal sealed class Paragraph
         return new SetLine([.. runs.Select(run => Copy(run, origin))], runs.Sum(run => run.Width));
     });
 
+    /// <summary>Where a line may start, counted in characters as the layout library counts them.</summary>
+    private static HashSet<int> LineStarts(string text)
+    {
+        var inUnits = IcuBreaks.LineStarts(text);
+        HashSet<int> starts = [];
+        for (int unit = 0, character = 0; unit < text.Length; unit += char.IsSurrogatePair(text, unit) ? 2 : 1)
+        {
+            if (inUnits.Contains(unit))
+                starts.Add(character);
+            character++;
+        }
+        return starts;
+    }
+
     private static bool MayEndLine(int character) => character is ' ' or '-' or '/' or '—' or >= FirstCjkCharacter;
 
     private GlyphRun Copy(FontRun run, SKPoint origin) => new(
-        string.Concat(mCharacters[run.Start..run.End].Select(character => new Rune(character))),
+        string.Concat(mCharacters[run.Start..run.End].Where(c => c != WholeWords.Joiner).Select(c => new Rune(c))),
         run.Typeface,
         run.Glyphs.ToArray(),
         [.. run.GlyphPositions.Select(position => position - origin)]);

@@ -31,9 +31,11 @@ public static class Typesetter
         var script = Fonts.ScriptOf(layout.Language);
         lock (Gate)
         {
+            string[][] texts = [.. layout.Text.Split('\n').Select(text =>
+                (string[])[WholeWords.Join(text, phrases: true), WholeWords.Join(text, phrases: false), text])];
             for (float size = layout.FontSize; ; size *= ShrinkStep)
             {
-                var paragraphs = Wrap(layout, script, size);
+                var paragraphs = Wrap(texts, layout, script, size);
                 float lines = paragraphs.Sum(paragraph => Math.Max(paragraph.LineCount, ParagraphGap));
                 float height = lines * script.LinePitch * size;
                 bool fits = height <= layout.Room.Y && !paragraphs.Any(paragraph => paragraph.CutsAWord);
@@ -43,7 +45,11 @@ public static class Typesetter
         }
     }
 
-    private static Paragraph[] Wrap(TextLayout layout, Script script, float size)
+    /// <summary>
+    /// Wraps each paragraph with its Chinese and Japanese phrases whole. Where a phrase is wider than a line, that
+    /// paragraph is wrapped by word, and where a word is, by character, as these scripts allow, rather than shrunk.
+    /// </summary>
+    private static Paragraph[] Wrap(string[][] texts, TextLayout layout, Script script, float size)
     {
         var style = new Style
         {
@@ -52,8 +58,17 @@ public static class Typesetter
             FontWeight = (int)(layout.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal),
         };
         bool rightToLeft = TextLayout.IsRightToLeft(layout.Language);
-        string[] texts = layout.Text.Split('\n');
-        return [.. texts.Select(text => new Paragraph(text, style, rightToLeft, layout.Room.X, Fonts))];
+        var paragraphs = new Paragraph[texts.Length];
+        for (int i = 0; i < texts.Length; i++)
+        {
+            foreach (string text in texts[i])
+            {
+                paragraphs[i] = new Paragraph(text, style, rightToLeft, layout.Room.X, Fonts);
+                if (!paragraphs[i].CutsAJoinedWord)
+                    break;
+            }
+        }
+        return paragraphs;
     }
 
     private static SetText Place(Paragraph[] paragraphs, TextLayout layout, Script script, float size, float height)

@@ -43,6 +43,30 @@ public class TypesetterTests
     }
 
     [Theory]
+    [InlineData("ja", "https://example.org/orchard 歯車を回してフルーツをそろえよう。私のスコアを超えられるかな？",
+        "フルーツ", "歯車", "そろえよう", "スコア", "超えられる")]
+    [InlineData("ja", "ハイスコア、設定、ランキングは、このパソコン内のファイルに保存されます。",
+        "保存されます", "ハイスコア", "ランキング", "パソコン", "ファイル")]
+    [InlineData("ja", "どちらを選んでも、回答はこのパソコンに保存されるだけです。", "保存される", "パソコン", "回答")]
+    [InlineData("zh", "两局之间显示的提示卡片是游戏自带的内容，没有个性化推荐，也不会追踪你。",
+        "追踪", "提示", "卡片", "推荐")]
+    public void A_chinese_or_japanese_word_stays_whole_when_its_line_wraps(
+        string language, string text, params string[] words)
+    {
+        foreach (bool centred in (bool[])[false, true])
+        {
+            for (int width = 240; width <= 760; width += 4)
+            {
+                var align = centred ? TextAlign.Centre : TextAlign.Start;
+                var set = Typesetter.Set(new(text, language, 20, new(width, 1000), Align: align));
+                string wrapped = string.Join('|', set.Lines.Select(line => line.Text));
+                Assert.Equal(text.Replace(" ", ""), wrapped.Replace("|", "").Replace(" ", ""));
+                Assert.True(words.All(wrapped.Contains), $"At {width} px a word is cut: {wrapped}");
+            }
+        }
+    }
+
+    [Theory]
     [InlineData("Datenschutzerklärung!", 120, 200)]
     [InlineData("Line up three or more fruits of one kind or one colour.", 150, 40)]
     public void A_text_too_long_shrinks_into_its_room_with_its_words_whole(string text, float width, float height)
