@@ -7,19 +7,24 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
+    /// <summary>A hundred times the settings there are.</summary>
+    private const int LargestSize = 64 * 1024;
+
     public static GameSettings Read(string folder, IHost host)
     {
         string path = Path.Combine(folder, Name);
-        if (!File.Exists(path))
-            return new();
-
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(path));
+            using var json = JsonDocument.Parse(PlainFile.ReadText(path, LargestSize));
             return json.RootElement.EnumerateObject().Aggregate(new GameSettings(), Apply);
         }
-        catch (Exception failure)
-            when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return new();
+        }
+        // Not plain, too large, or not to be had just now: each means the defaults.
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or InvalidDataException
+            or IOException or UnauthorizedAccessException)
         {
             host.Write(LogLevel.Warning, $"{path} cannot be used, so the default settings hold: {failure.Message}");
             return new();

@@ -32,6 +32,49 @@ public class SettingsTests
         Assert.Contains(SettingsFile.Name, Assert.Single(host.Problems).Line);
     }
 
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to an endless device")]
+    [InlineData("1.2 GB")]
+    public async Task A_file_that_is_not_plain_or_far_too_large_is_not_read(string what)
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder[SettingsFile.Name];
+        Make(what, path);
+        var host = new HeadlessHost(folder.Path);
+        // On a thread of its own, so that a hang is seen. A pipe's reader is let go by a writer.
+        var reading = Task.Run(() => SettingsFile.Read(folder.Path, host));
+        bool hasHung = await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(10))) != reading;
+        if (hasHung && what == "a pipe")
+            File.OpenWrite(path).Dispose();
+        Assert.False(hasHung, "It hung.");
+
+        Assert.Equal(new GameSettings(), await reading);
+        Assert.Contains(SettingsFile.Name, Assert.Single(host.Problems).Line);
+    }
+
+    private static void Make(string what, string path)
+    {
+        switch (what)
+        {
+            case "a pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                // A sound beginning, then zeros, which take no room on the disk.
+                using (var file = File.Create(path))
+                {
+                    file.Write("{ \"gameId\": \"7\" }"u8);
+                    file.SetLength(1_200_000_000);
+                }
+                break;
+        }
+    }
+
     private static (GameSettings, HeadlessHost) Read(string json)
     {
         using var folder = new TemporaryFolder();

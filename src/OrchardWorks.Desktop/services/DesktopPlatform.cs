@@ -7,7 +7,7 @@ public static class DesktopPlatform
 
     public static GamePlatform Create(GameSettings settings, IHost host) => new(
         settings,
-        GameServices: new LocalLeaderboard(LeaderboardFile.For(settings, host.DataFolder), Environment.UserName),
+        GameServices: new LocalLeaderboard(LeaderboardFile.For(settings, host.DataFolder), AccountName.OfThisProcess()),
         Advertising: new PatternCards(settings.Interstitials),
         Share: new ShareChooser(Links),
         Links: Links);

@@ -155,6 +155,11 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
     protected override void WhenDestroyed()
     {
         CheckAndTransferScoreToHigh(pCallFromPlayOverDialogSetup: false);
+        // The last chance for what the save file could not take earlier in the run.
+        if (mSaveFile.IsBehind)
+            SaveData();
+        if (mSaveFile.IsBehind)
+            Log.Error($"The game ends without saving this run, in which the high score was {HighScore}.");
         Dialogs.DestroyAll();
     }
 

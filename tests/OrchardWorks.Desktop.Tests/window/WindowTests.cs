@@ -54,11 +54,17 @@ public class WindowTests
     }
 
     /// <summary>The game beside the tests, or the one that ORCHARD_WORKS_EXECUTABLE names.</summary>
-    private static WindowProcess StartGame(VirtualDisplay? display, params string[] arguments)
+    internal static WindowProcess StartGame(VirtualDisplay? display, params string[] arguments) =>
+        StartGame(display, home: null, runAs: [], arguments);
+
+    /// <param name="home">A home that the game shares, or null for one of its own.</param>
+    /// <param name="runAs">A command that runs the game for another account, or none.</param>
+    internal static WindowProcess StartGame(
+        VirtualDisplay? display, string? home, string[] runAs, params string[] arguments)
     {
         string[] game = Environment.GetEnvironmentVariable("ORCHARD_WORKS_EXECUTABLE") is { } published
             ? [published]
             : ["dotnet", Path.Combine(AppContext.BaseDirectory, "orchard-works.dll")];
-        return new([.. game, .. arguments], display?.Name);
+        return new([.. runAs, .. game, .. arguments], display?.Name, home);
     }
 }

@@ -94,18 +94,43 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(1220, new FileInfo(SavePath).Length);
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_opened_just_now_is_left_alone()
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to an endless device")]
+    [InlineData("a folder")]
+    public async Task A_save_that_is_not_a_plain_file_is_set_aside_unread(string what)
     {
-        File.WriteAllBytes(SavePath, Sound);
-        HeadlessGame game;
-        using (File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.None))
-            game = new(dataFolder: mFolder.Path);
-        game.App.Score.OnDisplay = 10;
-        game.Dispose();
+        Make(what, SavePath);
+        // On a thread of its own, so that a hang is seen. A pipe's reader is let go by a writer.
+        var starting = Task.Run(() => new HeadlessGame(dataFolder: mFolder.Path));
+        bool hasHung = await Task.WhenAny(starting, Task.Delay(TimeSpan.FromSeconds(10))) != starting;
+        if (hasHung && what == "a pipe")
+        {
+            File.OpenWrite(SavePath).Dispose();
+            (await starting).Dispose();
+        }
+        Assert.False(hasHung, "The game hung.");
 
-        Assert.Single(game.Host.Problems);
-        Assert.Equal(Sound, File.ReadAllBytes(Assert.Single(Directory.GetFiles(mFolder.Path))));
+        using var started = await starting;
+        Assert.Contains("not a plain file", Assert.Single(started.Host.Problems).Line);
+        Assert.Equal(1220, new FileInfo(SavePath).Length);
+        Assert.True(Path.Exists(SavePath + ".damaged"));
+    }
+
+    [Fact]
+    public void What_games_killed_while_saving_left_behind_is_removed_at_the_next_start()
+    {
+        using var running = System.Diagnostics.Process.Start("sleep", ["60"]);
+        using var ended = System.Diagnostics.Process.Start("true");
+        ended.WaitForExit();
+        string[] litter = [$"{SavePath}.{ended.Id}.tmp", $"{SavePath}.{Environment.ProcessId}.tmp"];
+        string[] kept = [$"{SavePath}.{running.Id}.tmp", $"{SavePath}.backup.tmp", mFolder[$"other.{ended.Id}.tmp"]];
+        foreach (string path in (string[])[.. litter, .. kept])
+            File.WriteAllText(path, "half a save");
+
+        using (new HeadlessGame(dataFolder: mFolder.Path))
+            Assert.Equal([.. kept.Append(SavePath).Order()], Directory.GetFiles(mFolder.Path).Order());
+        running.Kill();
     }
 
     [Fact]
@@ -117,6 +142,23 @@ public sealed class SaveTests : IDisposable
         using var game = HeadlessGame.OnIntro(dataFolder: mFolder.Path);
         Assert.Equal((77, LogLevel.Error), (game.App.HighScore, Assert.Single(game.Host.Problems).Level));
         Assert.Equal(Sound, File.ReadAllBytes(SavePath));
+    }
+
+    private static void Make(string what, string path)
+    {
+        switch (what)
+        {
+            case "a pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
     }
 
     private static byte[] Replace(byte[] bytes, string text, string with) =>

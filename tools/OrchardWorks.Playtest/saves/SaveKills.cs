@@ -30,16 +30,19 @@ internal static class SaveKills
     {
         using var folder = new TemporaryFolder();
         var file = Saves.Open(folder.Path);
+        int halfWritten = 0;
         for (int kill = 1; kill <= Kills; kill++)
         {
             int saved = KillWhileSaving(folder.Path, random);
+            halfWritten += Directory.GetFiles(folder.Path, "*.tmp").Length;
             var data = new GameData();
             if (!file.TryRead(data))
                 throw new BrokenRuleException($"Kill {kill} left no loadable save.");
             if (data.sr_highScore - saved is not (0 or 1) || data.sr_emptyint[^1] != data.sr_highScore)
                 throw new BrokenRuleException($"Kill {kill} left {data.sr_highScore} after {saved} was saved.");
+            if (Directory.GetFiles(folder.Path, "*.tmp").Length > 0)
+                throw new BrokenRuleException($"The half-written save of kill {kill} outlived the next start.");
         }
-        int halfWritten = Directory.GetFiles(folder.Path, "*.tmp").Length;
         return $"{Kills} kills, {halfWritten} of them with the new file not yet in place: the save loaded every time.";
     }
 

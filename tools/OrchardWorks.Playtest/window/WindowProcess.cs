@@ -10,7 +10,7 @@ public sealed class WindowProcess : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1), Silence = TimeSpan.FromSeconds(0.3);
 
-    private readonly TemporaryFolder mHome = new();
+    private readonly TemporaryFolder? mOwnHome;
     private readonly ConcurrentQueue<string> mLines = [];
     private readonly BlockingCollection<string> mUnread = [];
     private readonly string? mDisplay;
@@ -19,15 +19,18 @@ public sealed class WindowProcess : IDisposable
 
     /// <param name="command">The program and its arguments.</param>
     /// <param name="display">The X display's name, or null for none at all.</param>
-    public WindowProcess(string[] command, string? display)
+    /// <param name="home">A home that the program shares with others. By default it has one of its own.</param>
+    public WindowProcess(string[] command, string? display, string? home = null)
     {
+        mOwnHome = home is null ? new() : null;
+        Home = home ?? mOwnHome!.Path;
         var start = new ProcessStartInfo(command[0], command[1..])
         {
-            WorkingDirectory = mHome.Path,
+            WorkingDirectory = Home,
             RedirectStandardError = true,
             Environment =
             {
-                ["XDG_DATA_HOME"] = mHome.Path,
+                ["XDG_DATA_HOME"] = Home,
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = null,
                 ["SDL_AUDIO_DRIVER"] = "dummy",
@@ -43,7 +46,7 @@ public sealed class WindowProcess : IDisposable
     /// <summary>All that it has written to standard error.</summary>
     public IReadOnlyCollection<string> Lines => mLines;
 
-    public string Home => mHome.Path;
+    public string Home { get; }
 
     public TimeSpan Age => mAge.Elapsed;
 
@@ -102,7 +105,7 @@ public sealed class WindowProcess : IDisposable
         mProcess.WaitForExit();
         mProcess.Dispose();
         mUnread.Dispose();
-        mHome.Dispose();
+        mOwnHome?.Dispose();
     }
 
     private void Hear(string? line)

@@ -1,6 +1,9 @@
 namespace OrchardWorks.Core;
 
-/// <summary>The save on disk. Whatever goes wrong, a file that might hold a high score is never lost.</summary>
+/// <summary>
+/// The save on disk, which another game of the same player may write as well. Whatever goes wrong, a file that might
+/// hold a high score is never lost.
+/// </summary>
 public sealed class SaveFile(string folder)
 {
     public const string Name = "savedata.dat";
@@ -10,37 +13,56 @@ public sealed class SaveFile(string folder)
 
     private readonly string mPath = Path.Combine(folder, Name);
 
-    /// <summary>Set when there is a file that could be neither read nor moved aside.</summary>
-    private bool mMustNotReplace;
+    /// <summary>
+    /// This run's values when they last agreed with the file: where they differ from these, this run has changed
+    /// them. A run that could read nothing starts from what it first saves.
+    /// </summary>
+    private GameData? mAgreed;
+
+    /// <summary>Whether something of this run is not saved yet: the file could not be read or written.</summary>
+    public bool IsBehind { get; private set; }
 
     /// <summary>Fills the data from the file. False, with the data untouched, when there is none to be had.</summary>
     public bool TryRead(GameData data)
     {
-        try
-        {
-            return ReadOrSetAside(data);
-        }
-        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
-        {
+        LeftoverFiles.Remove(folder, Name);
+        var read = ReadOrSetAside(out var unreadable);
+        if (unreadable is not null)
+            HoldBack(unreadable);
+        if (read is null)
             return false;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        Log.Info("[PersistentClass] Found Persistent Data File - Loading....");
+        SaveFormat.CopyChanges(before: null, read, data);
+        mAgreed = read;
+        return true;
+    }
+
+    /// <summary>
+    /// Saves what this run has changed into the file as it stands now, keeping the higher high score, which the data
+    /// takes too. While the file cannot be read, it is left alone, and the next write tries again.
+    /// </summary>
+    public void Write(GameData data)
+    {
+        mAgreed ??= SaveFormat.Copy(data);
+        var onDisk = ReadOrSetAside(out var unreadable);
+        if (unreadable is not null)
         {
-            mMustNotReplace = true;
-            Log.Warning(
-                $"{mPath} cannot be read just now, so it is left alone and nothing is saved: {failure.Message}");
-            return false;
+            HoldBack(unreadable);
+            return;
         }
+
+        var merged = onDisk is null ? SaveFormat.Copy(data) : SaveMerge.Merge(onDisk, mAgreed, data);
+        data.sr_highScore = merged.sr_highScore;
+        IsBehind = !TryReplace(merged);
+        if (!IsBehind)
+            mAgreed = SaveFormat.Copy(data);
     }
 
     /// <summary>Replaces the file in one step, once the new content is safely on the disk.</summary>
-    public void Write(GameData data)
+    private bool TryReplace(GameData data)
     {
-        if (mMustNotReplace)
-            return;
-
         // Named for this process: two running games must not write into each other's.
-        string temporary = $"{mPath}.{Environment.ProcessId}.tmp";
+        string temporary = LeftoverFiles.TemporaryName(mPath);
         try
         {
             Directory.CreateDirectory(folder);
@@ -50,44 +72,67 @@ public sealed class SaveFile(string folder)
                 file.Flush(flushToDisk: true);
             }
             File.Move(temporary, mPath, overwrite: true);
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error($"{mPath} could not be saved: {failure.Message}");
-            DeleteIfPossible(temporary);
+            LeftoverFiles.DeleteIfPossible(temporary);
+            return false;
         }
     }
 
-    private static void DeleteIfPossible(string path)
+    /// <summary>The record in the file, or none when there is no file or a damaged one that is now set aside.</summary>
+    /// <param name="unreadable">Why a file that is there could be neither read nor set aside.</param>
+    private GameData? ReadOrSetAside(out Exception? unreadable)
     {
+        unreadable = null;
         try
         {
-            File.Delete(path);
+            var read = new GameData();
+            try
+            {
+                SaveFormat.Decode(PlainFile.Read(mPath, LargestSize), read);
+                return read;
+            }
+            catch (InvalidDataException damage)
+            {
+                SetAside(damage);
+                return null;
+            }
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // Only litter, and the failure that left it has been reported.
+            unreadable = failure;
+            return null;
         }
     }
 
-    private bool ReadOrSetAside(GameData data)
+    private void SetAside(InvalidDataException damage)
     {
-        try
-        {
-            if (new FileInfo(mPath).Length > LargestSize)
-                throw new InvalidDataException("It is far too large.");
-            Log.Info("[PersistentClass] Found Persistent Data File - Loading....");
-            SaveFormat.Decode(File.ReadAllBytes(mPath), data);
-            return true;
-        }
-        catch (InvalidDataException damage)
-        {
-            string aside = mPath + ".damaged";
-            for (int number = 2; Path.Exists(aside); number++)
-                aside = $"{mPath}.damaged-{number}";
+        string aside = mPath + ".damaged";
+        for (int number = 2; Path.Exists(aside); number++)
+            aside = $"{mPath}.damaged-{number}";
+        if (Directory.Exists(mPath))
+            Directory.Move(mPath, aside);
+        else
             File.Move(mPath, aside);
-            Log.Warning($"{mPath} is damaged and has been kept as {Path.GetFileName(aside)}: {damage.Message}");
-            return false;
-        }
+        Log.Warning($"{mPath} is damaged and has been kept as {Path.GetFileName(aside)}: {damage.Message}");
+    }
+
+    /// <summary>Only the first time in a row is a warning: the player need not hear it at every save.</summary>
+    private void HoldBack(Exception failure)
+    {
+        string line = $"{mPath} cannot be read just now, so it is left alone and the next save tries again: "
+            + failure.Message;
+        if (IsBehind)
+            Log.Info(line);
+        else
+            Log.Warning(line);
+        IsBehind = true;
     }
 }

@@ -75,8 +75,26 @@ public static class SaveFormat
         }
 
         read.Sanitise();
+        CopyChanges(before: null, read, data);
+    }
+
+    /// <summary>A record of its own with the same values.</summary>
+    public static GameData Copy(GameData data)
+    {
+        var copy = new GameData();
+        CopyChanges(before: null, data, copy);
+        return copy;
+    }
+
+    /// <summary>Copies each member in which <paramref name="now"/> differs from <paramref name="before"/>.</summary>
+    /// <param name="before">When null, every member is copied.</param>
+    public static void CopyChanges(GameData? before, GameData now, GameData into)
+    {
         foreach (var member in Members)
-            member.BytesIn(read).CopyTo(member.BytesIn(data));
+        {
+            if (before is null || !member.BytesIn(now).SequenceEqual(member.BytesIn(before)))
+                member.BytesIn(now).CopyTo(member.BytesIn(into));
+        }
     }
 
     /// <summary>Starts a record: its type, and the numbers that it opens with.</summary>

@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using OrchardWorks.Playtest;
+using static OrchardWorks.Tests.WindowTests;
+
+namespace OrchardWorks.Tests;
+
+/// <summary>The real game at a save that other games, other programs or other accounts also have a hand in.</summary>
+public sealed class SaveWindowTests : IDisposable
+{
+    private readonly VirtualDisplay mDisplay = new();
+    private readonly TemporaryFolder mHome = new();
+
+    public SaveWindowTests() => Directory.CreateDirectory(DataFolder);
+
+    private string DataFolder => mHome["OrchardWorks"];
+
+    private string SavePath => Path.Combine(DataFolder, SaveFile.Name);
+
+    public void Dispose()
+    {
+        mHome.Dispose();
+        mDisplay.Dispose();
+    }
+
+    [Fact]
+    public void A_game_that_saves_after_another_keeps_the_higher_high_score()
+    {
+        File.WriteAllBytes(SavePath, SaveFormat.Encode(new() { sr_runningScore = 300 }));
+        using var stale = StartGame(mDisplay, mHome.Path, runAs: [], "--verbose");
+        stale.Await("First picture shown");
+
+        // A second game, with more on display, ends first, and its score becomes the high score.
+        File.WriteAllBytes(SavePath, SaveFormat.Encode(new() { sr_runningScore = 510 }));
+        using (var other = StartGame(mDisplay, mHome.Path, runAs: [], "--verbose"))
+        {
+            other.Await("First picture shown");
+            other.Terminate();
+            Assert.Equal(0, other.AwaitExit());
+        }
+        Assert.Equal(510, Saved().sr_highScore);
+
+        stale.Terminate();
+        Assert.Equal(0, stale.AwaitExit());
+        Assert.Contains("[PersistentClass] Checking score of 300 against high of 0", stale.Lines);
+        Assert.Equal(510, Saved().sr_highScore);
+    }
+
+    [Fact]
+    public void A_save_locked_from_outside_at_the_start_is_saved_once_it_is_let_go()
+    {
+        var before = new GameData
+        {
+            sr_highScore = 77,
+            sr_numLaunches = 4,
+            sr_currentLanguageSelection = (int)LANGUAGES.FRANCE,
+        };
+        File.WriteAllBytes(SavePath, SaveFormat.Encode(before));
+        WindowProcess game;
+        using (File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            game = StartGame(mDisplay, mHome.Path, runAs: [], "--verbose");
+            game.Await("First picture shown");
+        }
+        using (game)
+        {
+            game.Terminate();
+            Assert.Equal(0, game.AwaitExit());
+            Assert.Single(game.Lines, line => line.StartsWith("warning: ", StringComparison.Ordinal));
+        }
+        var after = Saved();
+        Assert.Equal((77, LANGUAGES.FRANCE, 5),
+            (after.sr_highScore, (LANGUAGES)after.sr_currentLanguageSelection, after.sr_numLaunches));
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_the_save_is_set_aside_unread()
+    {
+        using (var mkfifo = Process.Start("mkfifo", [SavePath]))
+            mkfifo.WaitForExit();
+        using var game = StartGame(mDisplay, mHome.Path, runAs: [], "--verbose");
+        game.Await("First picture shown");
+        game.Terminate();
+        Assert.Equal(0, game.AwaitExit());
+
+        string warning = Assert.Single(game.Lines, line => line.StartsWith("warning: ", StringComparison.Ordinal));
+        Assert.Contains("not a plain file", warning);
+        Assert.Equal(1220, new FileInfo(SavePath).Length);
+        Assert.True(Path.Exists(SavePath + ".damaged"));
+    }
+
+    /// <summary>Only an administrator can play as accounts that the system does not list.</summary>
+    [Fact]
+    public void Accounts_that_the_system_does_not_list_are_told_apart()
+    {
+        if (OperatingSystem.IsWindows() || Environment.UserName != "root")
+            return;
+        // Signed in before, so that the game signs in by itself.
+        File.WriteAllBytes(SavePath, SaveFormat.Encode(new() { sr_userIsSignedInToGMS = true }));
+        var everybody = (UnixFileMode)0x1FF;
+        File.SetUnixFileMode(DataFolder, everybody);
+        File.SetUnixFileMode(mHome.Path, everybody);
+
+        string[] names = [.. ((int[])[54321, 54322]).Select(account => SignedInName(account))];
+        Assert.All(names, name => Assert.NotEqual("", name));
+        Assert.NotEqual(names[0], names[1]);
+    }
+
+    private string SignedInName(int account)
+    {
+        const string SignedIn = "GMS: Signed in as ";
+        string[] runAs = ["setpriv", $"--reuid={account}", $"--regid={account}", "--clear-groups"];
+        using var game = StartGame(mDisplay, mHome.Path, runAs, "--verbose");
+        game.Await(SignedIn);
+        game.Terminate();
+        game.AwaitExit();
+        return game.Lines.First(line => line.StartsWith(SignedIn, StringComparison.Ordinal))[SignedIn.Length..];
+    }
+
+    private GameData Saved()
+    {
+        var data = new GameData();
+        SaveFormat.Decode(File.ReadAllBytes(SavePath), data);
+        return data;
+    }
+}

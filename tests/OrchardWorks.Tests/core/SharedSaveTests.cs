@@ -1,0 +1,81 @@
+namespace OrchardWorks.Tests;
+
+/// <summary>Two games of one player, and other programs, at one save file.</summary>
+public sealed class SharedSaveTests : IDisposable
+{
+    private readonly TemporaryFolder mFolder = new();
+
+    private string SavePath => mFolder[SaveFile.Name];
+
+    public void Dispose() => mFolder.Dispose();
+
+    [Fact]
+    public void Each_save_keeps_the_higher_high_score_and_only_the_changes_of_its_own_game()
+    {
+        using var stale = new HeadlessGame(dataFolder: mFolder.Path);
+        using var other = new HeadlessGame(dataFolder: mFolder.Path);
+        Score(other, 510);
+
+        stale.Engine.MakeCurrent();
+        stale.App.Language.SetCurrentLanguageNumber(LANGUAGES.FRANCE);
+        Assert.Equal((510, LANGUAGES.FRANCE, 2), Saved());
+        Assert.Equal(510, stale.App.HighScore);
+
+        // The other game has not changed the language since it loaded, so the French stays.
+        Score(other, 600);
+        Score(stale, 550);
+        Assert.Equal((600, LANGUAGES.FRANCE, 2), Saved());
+    }
+
+    [Fact]
+    public void A_save_held_by_another_program_is_left_alone_until_it_is_let_go()
+    {
+        byte[] before = SaveFormat.Encode(
+            new() { sr_highScore = 77, sr_numLaunches = 4, sr_currentLanguageSelection = (int)LANGUAGES.FRANCE });
+        File.WriteAllBytes(SavePath, before);
+        HeadlessGame game;
+        using (File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            game = new(dataFolder: mFolder.Path);
+            Score(game, 100);
+        }
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+
+        // Its launch is counted too, and the language that it did not choose is the file's.
+        game.Dispose();
+        Assert.Equal((100, LANGUAGES.FRANCE, 5), Saved());
+        Assert.Equal(LogLevel.Warning, Assert.Single(game.Host.Problems).Level);
+    }
+
+    [Fact]
+    public void A_save_held_until_the_end_is_never_replaced_and_the_loss_is_told()
+    {
+        byte[] before = SaveFormat.Encode(new() { sr_highScore = 77 });
+        File.WriteAllBytes(SavePath, before);
+        HeadlessGame game;
+        using (File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            game = new(dataFolder: mFolder.Path);
+            Score(game, 100);
+            game.Dispose();
+        }
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        Assert.Equal([LogLevel.Warning, LogLevel.Error], game.Host.Problems.Select(problem => problem.Level));
+        Assert.Contains("100", game.Host.Problems[^1].Line);
+    }
+
+    /// <summary>Ends a game of the given score.</summary>
+    private static void Score(HeadlessGame game, int score)
+    {
+        game.Engine.MakeCurrent();
+        game.App.Score.OnDisplay = score;
+        game.App.CheckAndTransferScoreToHigh(pCallFromPlayOverDialogSetup: false);
+    }
+
+    private (int HighScore, LANGUAGES Language, int Launches) Saved()
+    {
+        var data = new GameData();
+        SaveFormat.Decode(File.ReadAllBytes(SavePath), data);
+        return (data.sr_highScore, (LANGUAGES)data.sr_currentLanguageSelection, data.sr_numLaunches);
+    }
+}
