@@ -49,6 +49,29 @@ public sealed class LeavingPlayTests : IDisposable
         Assert.DoesNotContain(mGame.Host.Played, played => played.Name == "SoundFX_HealthBarIncrease");
     }
 
+    [Theory]
+    [InlineData(Way.Escape, 15, 15, 12)]
+    [InlineData(Way.QuitButton, 50, 50, 4)]
+    [InlineData(Way.EndOfGame, 100, 0, 12)]
+    public void The_bar_shows_the_health_of_the_game_that_is_being_left(
+        Way way, int health, int drawnHealth, int leftCapFrame)
+    {
+        mGame.HoldChutes();
+        mGame.App.Score.CurrentHealth = health;
+        mGame.Step();
+
+        // The filled part is drawn 1.01 times as wide as its share of the 3.9609375 between the end caps.
+        List<(int Health, int Frame)> drawn = [];
+        Leave(way, () =>
+        {
+            bool isLeaving = mGame.App.IsGameControllerRequiringIntro;
+            if (isLeaving && mGame.Shown(Layer.HealthBar).ToArray() is [var cap, var fill, ..])
+                drawn.Add(((int)MathF.Round(fill.Pose.Scale.X / 1.01f / 3.9609375f * 100), cap.Frame));
+        });
+        Assert.All(drawn, bar => Assert.Equal((drawnHealth, leftCapFrame), bar));
+        Assert.Equal(61, drawn.Count);
+    }
+
     /// <summary>Steps until the intro is current, and watches every frame from now on.</summary>
     private void Leave(Way way, Action watch)
     {
