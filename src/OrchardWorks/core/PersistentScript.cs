@@ -13,9 +13,6 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
     /// <summary>Whether this game's score has been compared with the high score.</summary>
     private bool mScoreChecked;
 
-    /// <summary>Whether the score only holds what was still in the air when play was left.</summary>
-    private bool mScoreIsLeftOver;
-
     internal PersistentScript(GamePlatform platform)
     {
         Platform = platform;
@@ -73,18 +70,14 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
 
     public bool IsGameControllerRequiringLiveLevel => mainGameController.RequiredGameArea == GAME_AREAS.INPLAY;
 
-    /// <summary>The running score as far as it may be saved or become the high score.</summary>
-    private int ScoreThatCounts => mScoreIsLeftOver ? 0 : Score.Total;
-
     public void PlayOneShotSound(SOUND_FX_ONESHOT pSoundToPlay, float pPitch = 1) => Sounds.Play(pSoundToPlay, pPitch);
 
     public void PrepareForNewGame(int pStartLevel, bool pStartPlay, bool pResetScore)
     {
         if (pResetScore)
         {
-            Score.Reset();
+            Score.Reset(close: !pStartPlay && IsGameControllerOnLiveLevel);
             mScoreChecked = false;
-            mScoreIsLeftOver = !pStartPlay && mainGameController.CurrentGameArea is not null;
         }
         Score.NotifyScoreScaleFactorApplied();
         Levels.StartAt(pStartLevel);
@@ -113,13 +106,13 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
     public void CheckAndTransferScoreToHigh(bool pCallFromPlayOverDialogSetup)
     {
         mScoreChecked = true;
-        Log.Info($"[PersistentClass] Checking score of {ScoreThatCounts} against high of {HighScore}");
-        bool isNewHigh = ScoreThatCounts > HighScore;
+        Log.Info($"[PersistentClass] Checking score of {Score.Total} against high of {HighScore}");
+        bool isNewHigh = Score.Total > HighScore;
         if (pCallFromPlayOverDialogSetup)
             Result.Begin(isNewHigh, GameServices);
         if (isNewHigh)
         {
-            Saved.sr_highScore = ScoreThatCounts;
+            Saved.sr_highScore = Score.Total;
             Log.Info("[PersistentClass] High Score changed - saving data");
             SaveData();
         }
@@ -130,7 +123,7 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
     public void SaveData()
     {
         Log.Info("[PersistentClass] Saving Persistent Data File");
-        Saved.sr_runningScore = ScoreThatCounts;
+        Saved.sr_runningScore = Score.Total;
         mSaveFile.Write(Saved);
     }
 

@@ -24,6 +24,12 @@ public sealed class ScoreKeeper
 
     public int CurrentHealth { get; set => field = Math.Clamp(value, 0, FullHealth); }
 
+    /// <summary>From the moment play is left until the next game: what the machine still earns goes nowhere.</summary>
+    public bool IsClosed { get; private set; }
+
+    /// <summary>A game that is over, or being left, wins no more health: not even what is on its way.</summary>
+    public bool CanWinHealth => !IsClosed && !IsGameOverCycleActive;
+
     /// <summary>True from the moment game over is triggered until the next reset.</summary>
     public bool IsGameOverCycleActive { get; private set; }
 
@@ -39,14 +45,21 @@ public sealed class ScoreKeeper
             ? SCORE_BOUNDARIES_FOR_HEALTH_INCREASE[NextScoreToHealthBoundaryRef]
             : null;
 
-    public void AddtoRunningScore_Pending(int pVal) => Pending += pVal;
+    public void AddtoRunningScore_Pending(int pVal)
+    {
+        if (!IsClosed)
+            Pending += pVal;
+    }
 
     /// <summary>Moves points onto the display. Passing a boundary wins health, at most once a transfer.</summary>
     public void TransferPendingScoreToOnDisplay(int pVal)
     {
+        // As play is left the score is already the next game's, and what lands then belongs to none.
+        if (IsClosed)
+            return;
         OnDisplay += pVal;
         Pending = Math.Max(Pending - pVal, 0);
-        if (Total >= NextScoreToHealthBoundaryValue)
+        if (CanWinHealth && Total >= NextScoreToHealthBoundaryValue)
         {
             Log.Info("Adding Health due to score boundary....");
             NextScoreToHealthBoundaryRef++;
@@ -62,9 +75,9 @@ public sealed class ScoreKeeper
 
     public void NotifyGameOverTriggered() => IsGameOverCycleActive = true;
 
-    internal void Reset()
+    internal void Reset(bool close)
     {
         (Pending, OnDisplay, NextScoreToHealthBoundaryRef) = (0, 0, 0);
-        (CurrentHealth, IsGameOverCycleActive) = (FullHealth, false);
+        (CurrentHealth, IsGameOverCycleActive, IsClosed) = (FullHealth, false, close);
     }
 }

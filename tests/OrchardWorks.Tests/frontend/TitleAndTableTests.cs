@@ -85,6 +85,22 @@ public sealed class TitleAndTableTests : IDisposable
     }
 
     [Fact]
+    public void A_board_that_could_not_be_read_is_tried_again_every_ten_seconds_and_shown_once_it_can_be()
+    {
+        mGame.Run(1);
+        mGame.Services.LoadSucceeds = false;
+        SignIn();
+        mGame.Run(1 + 2 + 4 + 8 + 16 + 2);
+        Assert.Equal("---", NumberOn(WorldRow));
+
+        mGame.Services.LoadSucceeds = true;
+        mGame.Run(6);
+        Assert.Equal("---", NumberOn(WorldRow));
+        mGame.Run(3);
+        Assert.Equal(["1200", "2"], [NumberOn(WorldRow), NumberOn(RankRow)]);
+    }
+
+    [Fact]
     public void The_intro_allocates_nothing_as_it_runs() => Allocations.AssertNone(mGame, () => mGame.Run(5));
 
     private void SignIn()

@@ -20,6 +20,9 @@ public sealed class InGameUIArrayScript : TweenedGroup<InGameUIItemScript>
     private readonly LightLadder mLadder;
     private readonly PressHandler mPresses;
 
+    /// <summary>As play is left the health is already the next game's: the bar keeps this game's until it goes.</summary>
+    private int mHealthShown = ScoreKeeper.FullHealth;
+
     internal InGameUIArrayScript()
         : this(Scene.Create<InGameUIItemScript>(InGameUIItemScript.Template, ControlLayout.All.Count))
     {
@@ -82,6 +85,8 @@ public sealed class InGameUIArrayScript : TweenedGroup<InGameUIItemScript>
         foreach (var item in Items)
             item.ManualUpdate(IsLit(item.Type), machine.Cogs);
         mLights.ManualUpdate();
-        mHealthBar.ManualUpdate(pShouldBeVisible: true, Health);
+        if (!PersistentScript.Instance.Score.IsClosed)
+            mHealthShown = Health;
+        mHealthBar.ManualUpdate(pShouldBeVisible: true, mHealthShown);
     }
 }

@@ -19,14 +19,15 @@ internal readonly record struct ResultFigures(
     public static ResultFigures Of(PersistentScript app)
     {
         var (services, result) = (app.GameServices, app.Result);
+        bool isDelivered = services.IsSignedIn && result.PlayOver_WorldDataValid;
         string? waitingKey = null;
         if (!services.IsSignedIn)
             waitingKey = "gameoverneedlogin";
-        else if (!result.PlayOver_WorldDataValid)
+        else if (!isDelivered && !services.HasGivenUpOnFigures)
             waitingKey = "gameoverchecking";
         return new(app.Language.Number, app.Score.Total, app.HighScore, result.PlayOver_NewLocalHigh, waitingKey,
-            WorldHigh: waitingKey is null && services.IsWorldHighValid ? services.WorldHigh : null,
-            Rank: waitingKey is null && services.IsUserRankValid ? services.UserRank : null,
+            WorldHigh: isDelivered && services.IsWorldHighValid ? services.WorldHigh : null,
+            Rank: isDelivered && services.IsUserRankValid ? services.UserRank : null,
             result.PlayOver_PrevWorldHigh, result.PlayOver_PrevRank);
     }
 

@@ -45,6 +45,9 @@ public sealed class GameServices
 
     public bool IsUserRankValid => mLoader.UserRank.IsValid;
 
+    /// <summary>Whether a result waits in vain: the tries at sending the score, or at loading, are spent.</summary>
+    public bool HasGivenUpOnFigures => mSubmitter.HasGivenUp || mLoader.Retry.IsSpent;
+
     private IGameServicesClient Client => mApp.Platform.GameServices;
 
     public void UserHasClickedSignInButton()

@@ -9,7 +9,10 @@ public sealed class Retry
     /// <summary>In seconds, after the first failure, the second and so on.</summary>
     public static ReadOnlySpan<float> Waits => [1, 2, 4, 8, 16];
 
-    public bool IsAllowed => mFailures <= Waits.Length && mTimeToGo <= 0;
+    public bool IsAllowed => !IsSpent && mTimeToGo <= 0;
+
+    /// <summary>The last of the tries has failed: no more until something starts them afresh.</summary>
+    public bool IsSpent => mFailures > Waits.Length;
 
     public void ManualUpdate() => mTimeToGo = Math.Max(mTimeToGo - Time.Delta, 0);
 

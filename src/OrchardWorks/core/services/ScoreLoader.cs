@@ -44,7 +44,8 @@ internal sealed class ScoreLoader(PersistentScript app)
     {
         if (IsExtracting)
             return;
-        if (mGMSHighScoresExtracted && app.IsGameControllerOnIntro)
+        // Once the quick tries are spent, the intro's reload tries again at its own pace.
+        if ((mGMSHighScoresExtracted || Retry.IsSpent) && app.IsGameControllerOnIntro)
         {
             mTimeSinceHighScoresExtracted += Time.Delta;
             if (mTimeSinceHighScoresExtracted >= TIME_EXTRACTED_SCORES_ARE_VALID_FOR)

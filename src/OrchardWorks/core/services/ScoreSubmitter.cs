@@ -7,6 +7,9 @@ internal sealed class ScoreSubmitter(PersistentScript app, Action accepted)
 
     public Retry Retry { get; } = new();
 
+    /// <summary>The high score has been refused, and the tries at sending it again are spent.</summary>
+    public bool HasGivenUp => mWasRefused && Retry.IsSpent;
+
     public void GMS_SubmitScore(long pScore)
     {
         mWasRefused = false;

@@ -28,6 +28,11 @@ internal sealed class ScoreToHealthCycle(GemSparkArrayScript sparks)
             return;
 
         var app = PersistentScript.Instance;
+        if (!app.Score.CanWinHealth)
+        {
+            Reset();
+            return;
+        }
         if (!mScoreToHealthCycleON)
         {
             mScoreToHealthCycleON = true;

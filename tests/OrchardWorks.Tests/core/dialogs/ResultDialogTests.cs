@@ -49,6 +49,26 @@ public sealed class ResultDialogTests : IDisposable
         Assert.Equal(flickering, FlickeringLines());
     }
 
+    /// <summary>The board holds figures, so that any that were delivered would show.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Figures_that_cannot_be_had_once_the_tries_are_spent_are_shown_as_not_delivered(
+        bool canBeLoaded, bool isAccepted)
+    {
+        mGame.App.GameServices.UserHasClickedSignInButton();
+        mGame.Run(0.5f);
+        SetBoard(900, 3);
+        (mGame.Services.LoadSucceeds, mGame.Services.ReportSucceeds) = (canBeLoaded, isAccepted);
+        EndGameWith(300);
+
+        // Tries after 1, 2, 4, 8 and 16 seconds.
+        mGame.Run(30.5f);
+        Assert.Equal(["Top score: checking…", "Your rank: checking…"], mGame.Texts[3..5]);
+        mGame.Run(1);
+        Assert.Equal(["Top score: —", "Your rank: —"], mGame.Texts[3..5]);
+    }
+
     [Fact]
     public void The_button_swings_with_its_plate_and_leads_back_to_the_intro()
     {

@@ -103,11 +103,17 @@ public sealed class GameServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_load_is_repeated()
+    public void A_failed_load_is_repeated_and_then_tried_every_ten_seconds_on_the_intro_but_not_in_play()
     {
         SignIn();
         Client.LoadSucceeds = false;
-        AssertBacksOffAndGivesUp(() => Client.Loads, request: () => Services.GMS_SubmitScore(0));
+        AssertBacksOffAndGivesUp(() => Client.Loads, request: () => Services.GMS_SubmitScore(0), thenEvery: 10);
+
+        mGame.Click(PLAY_GAME);
+        mGame.RunUntil(() => mGame.App.IsGameControllerOnLiveLevel);
+        int loads = Client.Loads;
+        mGame.Run(60);
+        Assert.Equal(loads, Client.Loads);
     }
 
     [Fact]
@@ -146,8 +152,8 @@ public sealed class GameServicesTests : IDisposable
         mGame.Run(0.2f);
     }
 
-    /// <summary>Twice over, as each new request starts afresh.</summary>
-    private void AssertBacksOffAndGivesUp(Func<int> tries, Action request)
+    /// <summary>Twice over, as each new request starts afresh. Then the tries stop, or go on at an even pace.</summary>
+    private void AssertBacksOffAndGivesUp(Func<int> tries, Action request, float? thenEvery = null)
     {
         for (int round = 0; round < 2; round++)
         {
@@ -158,8 +164,16 @@ public sealed class GameServicesTests : IDisposable
                 Assert.Equal(wait, mGame.RunUntil(() => tries() > count), 0.05f);
                 count++;
             }
-            mGame.Run(100);
-            Assert.Equal(count, tries());
+            for (int steady = 0; thenEvery is { } period && steady < 3; steady++)
+            {
+                Assert.Equal(period, mGame.RunUntil(() => tries() > count), 0.05f);
+                count++;
+            }
+            if (thenEvery is null)
+            {
+                mGame.Run(100);
+                Assert.Equal(count, tries());
+            }
         }
     }
 }
