@@ -8,7 +8,7 @@ public sealed class LocalLeaderboard(LeaderboardFile file, string player) : IGam
 
     private Task mLastRequest = Task.CompletedTask;
 
-    /// <summary>What was said of a file that will not do: it is said once, not at every request until the end.</summary>
+    /// <summary>What was said of a file that will not do: once, not at every request until the end.</summary>
     private string? mToldUnfit;
 
     public LocalUser LocalUser { get; private set; } = new(IsAuthenticated: false, player, player);
