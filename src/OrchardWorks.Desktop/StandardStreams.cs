@@ -24,7 +24,7 @@ internal static partial class StandardStreams
             _ = close(opened);
     }
 
-    /// <summary>Writes the text to standard output, or else says in one line on standard error why it could not.</summary>
+    /// <summary>Writes the text to standard output, or else says in one line on standard error why not.</summary>
     public static bool TryShow(string text)
     {
         try
