@@ -39,7 +39,7 @@ public sealed record AtlasIndex(
             ? frames[frame]
             : throw new MissingResourceException("picture", $"{sheet.Name}[{frame}]");
 
-    /// <summary>Throws <see cref="MissingResourceException"/> for a file that is not one that the baker wrote.</summary>
+    /// <summary>Throws <see cref="MissingResourceException"/> for a file that the baker did not write.</summary>
     public static AtlasIndex Read(string folder)
     {
         string path = Path.Combine(folder, FileName);

@@ -29,7 +29,8 @@ public class DamagedInstallTests
         }
 
         using var display = new VirtualDisplay();
-        using var process = new WindowProcess(["dotnet", Path.Combine(install.Path, "orchard-works.dll")], display.Name);
+        string[] command = ["dotnet", Path.Combine(install.Path, "orchard-works.dll")];
+        using var process = new WindowProcess(command, display.Name);
         Assert.Equal(1, process.AwaitExit());
         Assert.Equal($"orchard-works: There is no {told} named", Assert.Single(process.Lines).Split(" \"")[0]);
     }
