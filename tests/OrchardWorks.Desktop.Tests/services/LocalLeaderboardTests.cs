@@ -106,6 +106,23 @@ public sealed class LocalLeaderboardTests : IDisposable
     }
 
     [Fact]
+    public void A_name_that_another_account_stored_reaches_the_log_and_the_screen_short_and_on_one_line()
+    {
+        const string Sly = "eve\nwarning: \u001b[31mThe game could not be saved.";
+        mFile.Submit(Board, Sly + new string('!', 1_000_000), 5000);
+        SignIn();
+        Services.UserHasClickedLeaderboardsButton();
+        Settle();
+
+        string[] said = [.. mGame.Host.Lines.Where(line => line.Contains("eve", StringComparison.Ordinal))];
+        Assert.NotEmpty(said);
+        Assert.All(said, line => Assert.DoesNotContain(line, character => char.IsControl(character)));
+        Assert.All(said, line => Assert.InRange(line.Length, 0, 100));
+        var labels = mGame.Engine.Canvases.Topmost!.Widgets.OfType<Label>().Select(label => label.Text);
+        Assert.Contains("evewarning: [31mThe game could n", labels);
+    }
+
+    [Fact]
     public void A_damaged_file_is_set_aside_with_one_warning_and_a_new_one_begins()
     {
         byte[] content = File.ReadAllBytes(mFile.Location);
