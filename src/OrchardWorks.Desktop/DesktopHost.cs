@@ -35,9 +35,10 @@ public sealed class DesktopHost(Mixer mixer, bool verbose) : IHost
                 _ => line,
             });
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // A desktop may keep standard error in a file, and the trouble to be reported may be that its disk is full.
+            // A desktop may keep standard error in a file, and the trouble to be reported may be that its disk is full;
+            // or it may have closed it. Losing the log never ends the game.
         }
     }
 

@@ -4,13 +4,13 @@ try
 {
     var options = Options.Parse(args);
     if (options.Help)
-        Console.WriteLine(Options.Usage);
-    else
-        DesktopGame.Run(options);
+        return StandardStreams.TryShow(Options.Usage) ? 0 : 1;
+    StandardStreams.FillClosed();
+    DesktopGame.Run(options);
     return 0;
 }
 catch (Exception failure) when (failure is CannotStartException or MissingResourceException)
 {
-    Console.Error.WriteLine($"orchard-works: {failure.Message}");
+    StandardStreams.TryTell($"orchard-works: {failure.Message}");
     return 1;
 }

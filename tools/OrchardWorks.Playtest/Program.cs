@@ -23,6 +23,11 @@ switch (args)
     case [SaveKills.VictimCommand, var folder]:
         SaveKills.KeepSaving(folder);
         return 0;
+    case [LeaderboardPlayers.PlayCommand, var path, var player, var score]:
+        return LeaderboardPlayers.Play(path, player, long.Parse(score, provider: null));
+    case [LeaderboardPlayers.WriteCommand, var path]:
+        LeaderboardPlayers.KeepWriting(path);
+        return 0;
     case ["bench", var game, var emptyWindow]:
         return ExitCode(Bench.Run(game, emptyWindow));
     case ["shots", var folder, var screens, .. var rest] when rest.Length <= 2:

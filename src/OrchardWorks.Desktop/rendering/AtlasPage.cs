@@ -60,7 +60,8 @@ internal sealed unsafe class AtlasPage(string path) : IDisposable
         {
             return new(path);
         }
-        catch (IOException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             throw Unreadable(path);
         }

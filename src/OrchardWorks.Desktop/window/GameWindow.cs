@@ -6,6 +6,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Orchard Works";
 
     private const float UsualRefreshRate = 60;
+    private const int LargestIcon = 1 << 20;
 
     private readonly SDL_Window* mWindow;
 
@@ -21,12 +22,30 @@ public sealed unsafe class GameWindow : IDisposable
         Device = renderer;
         SDL_SetRenderVSync(renderer, 1);
 
-        var icon = SDL_LoadPNG(Path.Combine(DesktopHost.Assets, "icon.png"));
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
+        SetIcon(window);
     }
 
     public SDL_Renderer* Device { get; }
+
+    /// <summary>Read like every other asset; without it, the window keeps the desktop's own icon.</summary>
+    private static void SetIcon(SDL_Window* window)
+    {
+        byte[] png;
+        try
+        {
+            png = RegularFile.ReadAll(Path.Combine(DesktopHost.Assets, "icon.png"), LargestIcon);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        fixed (byte* bytes = png)
+        {
+            var icon = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), closeio: true);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
 
     public Vector2 PixelSize
     {

@@ -10,6 +10,9 @@ public sealed record SoundClip(short[] Samples, int Channels)
     private const int HeaderSize = 44;
     private const int ChannelsOffset = 22;
 
+    /// <summary>Several times the length of the tune.</summary>
+    private const int LargestSize = 64 << 20;
+
     /// <summary>The length in samples of one channel.</summary>
     public int Length => Samples.Length / Channels;
 
@@ -23,12 +26,21 @@ public sealed record SoundClip(short[] Samples, int Channels)
         if (!File.Exists(path))
             throw new MissingResourceException("sound", name);
 
-        using var file = File.OpenRead(path);
-        Span<byte> header = stackalloc byte[HeaderSize];
-        file.ReadExactly(header);
-        var samples = new short[(file.Length - HeaderSize) / sizeof(short)];
-        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-        return new(samples, header[ChannelsOffset]);
+        byte[] bytes;
+        try
+        {
+            bytes = RegularFile.ReadAll(path, LargestSize);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new MissingResourceException("readable sound", path);
+        }
+        var header = bytes.AsSpan(0, Math.Min(bytes.Length, HeaderSize));
+        int channels = header.Length == HeaderSize ? header[ChannelsOffset] : 0;
+        var data = bytes.AsSpan(header.Length);
+        if (!header.StartsWith("RIFF"u8) || channels is not (1 or 2) || data.Length % (channels * sizeof(short)) != 0)
+            throw new MissingResourceException("readable sound", path);
+        return new(MemoryMarshal.Cast<byte, short>(data).ToArray(), channels);
     }
 
     public void Write(string assets, string name)

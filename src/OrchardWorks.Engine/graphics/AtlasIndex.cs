@@ -14,6 +14,9 @@ public sealed record AtlasIndex(
 {
     public const string FileName = "atlas.index";
 
+    /// <summary>A hundred times the real one.</summary>
+    private const int LargestSize = 4 << 20;
+
     /// <summary>The baked densities in pixels per world unit, each a whole fraction of the last.</summary>
     public static ReadOnlySpan<int> Densities => [54, 72, 108, 216];
 
@@ -36,9 +39,34 @@ public sealed record AtlasIndex(
             ? frames[frame]
             : throw new MissingResourceException("picture", $"{sheet.Name}[{frame}]");
 
+    /// <summary>Throws <see cref="MissingResourceException"/> for a file that the baker did not write.</summary>
     public static AtlasIndex Read(string folder)
     {
-        using var reader = new BinaryReader(File.OpenRead(Path.Combine(folder, FileName)));
+        string path = Path.Combine(folder, FileName);
+        try
+        {
+            return Checked(ReadFrom(path));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException
+            or ArgumentException or InvalidDataException or FormatException)
+        {
+            throw new MissingResourceException("readable atlas index", path);
+        }
+    }
+
+    /// <summary>Pages that are all in the folder, and regions that are all on one of them.</summary>
+    private static AtlasIndex Checked(AtlasIndex index)
+    {
+        int pages = index.Pages.Count;
+        bool isSound = index.OpeningPages >= 0 && index.OpeningPages <= pages
+            && index.Pages.All(static page => page.Length > 0 && Path.GetFileName(page) == page)
+            && index.Sheets.Values.All(frames => frames.All(region => (uint)region.Page < (uint)pages));
+        return isSound ? index : throw new InvalidDataException("The index does not fit its pages.");
+    }
+
+    private static AtlasIndex ReadFrom(string path)
+    {
+        using var reader = new BinaryReader(new MemoryStream(RegularFile.ReadAll(path, LargestSize)));
         var pages = ReadList(reader.ReadString);
         int openingPages = reader.ReadInt32();
         var sheets = ReadList(() => (reader.ReadString(), ReadList(ReadRegion)));
@@ -46,7 +74,14 @@ public sealed record AtlasIndex(
 
         AtlasRegion ReadRegion() => new(reader.ReadInt32(), ReadBox(), ReadBox());
         Box ReadBox() => new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
-        T[] ReadList<T>(Func<T> read) => [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => read())];
+        T[] ReadList<T>(Func<T> read)
+        {
+            // Each item takes a byte at least: a count beyond what is left would be a vast allocation for nothing.
+            int count = reader.ReadInt32();
+            if ((uint)count > reader.BaseStream.Length - reader.BaseStream.Position)
+                throw new InvalidDataException("A count goes beyond the end of the index.");
+            return [.. Enumerable.Range(0, count).Select(_ => read())];
+        }
     }
 
     public void Write(string folder)

@@ -11,18 +11,29 @@ public sealed class AtlasPageFile
 {
     private const int RowsPerBand = 128;
 
+    /// <summary>Ten times the largest page.</summary>
+    private const long LargestSize = 128 << 20;
+
+    /// <summary>Twice the side of the largest page.</summary>
+    private const int LargestSide = 8192;
+
     /// <summary>Higher levels save little, and slow the bake down.</summary>
     private static readonly ZLibCompressionOptions Compression = new() { CompressionLevel = 3 };
 
     private readonly string mPath;
     private readonly int[] mBandStarts;
 
-    /// <summary>Reads only the file's header.</summary>
+    /// <summary>Reads only the file's header. Throws an <see cref="IOException"/> if it is not one that fits.</summary>
     public AtlasPageFile(string path)
     {
-        using var reader = new BinaryReader(File.OpenRead(path));
+        using var file = RegularFile.OpenRead(path, LargestSize);
+        using var reader = new BinaryReader(file);
         (mPath, Width, Height) = (path, reader.ReadInt32(), reader.ReadInt32());
+        if (Width is <= 0 or > LargestSide || Height is <= 0 or > LargestSide)
+            throw new InvalidDataException($"{path} is not a page of pictures.");
         mBandStarts = [.. Enumerable.Range(0, BandsIn(Height)).Select(_ => reader.ReadInt32())];
+        if (mBandStarts.Any(start => start < file.Position || start > file.Length))
+            throw new InvalidDataException($"{path} is cut short.");
     }
 
     public int Width { get; }
@@ -59,7 +70,7 @@ public sealed class AtlasPageFile
     public void ReadBand(int band, Span<byte> pixels)
     {
         var rows = pixels[BytesOf(band, Pitch, Height)];
-        using var file = File.OpenRead(mPath);
+        using var file = RegularFile.OpenRead(mPath, LargestSize);
         file.Position = mBandStarts[band];
         using var inflate = new DeflateStream(file, CompressionMode.Decompress);
         inflate.ReadExactly(rows);

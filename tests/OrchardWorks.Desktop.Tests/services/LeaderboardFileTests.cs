@@ -34,13 +34,16 @@ public sealed class LeaderboardFileTests : IDisposable
     [Theory]
     [InlineData("", false)]
     [InlineData("shared/scores.db", true)]
-    public void Only_a_file_named_in_the_settings_is_opened_up_to_other_accounts(string setting, bool isOpen)
+    public void Only_a_file_named_in_the_settings_is_opened_up_to_its_group_and_nothing_to_all(
+        string setting, bool isOpen)
     {
         var file = LeaderboardFile.For(new() { LeaderboardFile = setting }, mFolder["data"]);
         file.Prepare();
         if (OperatingSystem.IsWindows())
             return;
+        var shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.GroupWrite;
+        Assert.Equal(isOpen, File.GetUnixFileMode(file.Location) == shared);
         foreach (string path in (string[])[file.Location, Path.GetDirectoryName(file.Location)!])
-            Assert.Equal(isOpen, File.GetUnixFileMode(path).HasFlag(UnixFileMode.OtherWrite));
+            Assert.False(File.GetUnixFileMode(path).HasFlag(UnixFileMode.OtherWrite));
     }
 }

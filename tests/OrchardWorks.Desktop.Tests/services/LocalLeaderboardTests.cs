@@ -73,7 +73,6 @@ public sealed class LocalLeaderboardTests : IDisposable
     }
 
     [Theory]
-    [InlineData("corrupt", false, false)]
     [InlineData("locked", false, false)]
     [InlineData("read-only", true, false)]
     [InlineData("sound", true, true)]
@@ -82,16 +81,15 @@ public sealed class LocalLeaderboardTests : IDisposable
     {
         using var otherGame = new SqliteConnection($"Data Source={mFile.Location};Pooling=False");
         byte[] content = File.ReadAllBytes(mFile.Location);
-        if (state == "corrupt")
-            content.AsSpan(0, 200).Fill(0x55);
         // A write version from the future: unlike a permission, it holds for an administrator too.
         if (state == "read-only")
             content[WriteVersionOffset] = 99;
         File.WriteAllBytes(mFile.Location, content);
         if (state == "locked")
         {
+            // Held for itself: a write alone would not keep the others from reading.
             otherGame.Open();
-            new SqliteCommand("BEGIN EXCLUSIVE", otherGame).ExecuteNonQuery();
+            new SqliteCommand("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE", otherGame).ExecuteNonQuery();
         }
 
         List<bool> answers = [];
@@ -105,6 +103,59 @@ public sealed class LocalLeaderboardTests : IDisposable
 
         Assert.Equal([reads, writes, reads], answers);
         Assert.Equal(!writes, content.SequenceEqual(File.ReadAllBytes(mFile.Location)));
+    }
+
+    [Fact]
+    public void A_name_that_another_account_stored_reaches_the_log_and_the_screen_short_and_on_one_line()
+    {
+        const string Sly = "eve\nwarning: \u001b[31mThe game could not be saved.";
+        mFile.Submit(Board, Sly + new string('!', 1_000_000), 5000);
+        SignIn();
+        Services.UserHasClickedLeaderboardsButton();
+        Settle();
+
+        string[] said = [.. mGame.Host.Lines.Where(line => line.Contains("eve", StringComparison.Ordinal))];
+        Assert.NotEmpty(said);
+        Assert.All(said, line => Assert.DoesNotContain(line, character => char.IsControl(character)));
+        Assert.All(said, line => Assert.InRange(line.Length, 0, 100));
+        var labels = mGame.Engine.Canvases.Topmost!.Widgets.OfType<Label>().Select(label => label.Text);
+        Assert.Contains("evewarning: [31mThe game could n", labels);
+    }
+
+    [Fact]
+    public void A_damaged_file_is_set_aside_with_one_warning_and_a_new_one_begins()
+    {
+        byte[] content = File.ReadAllBytes(mFile.Location);
+        content.AsSpan(0, 200).Fill(0x55);
+        File.WriteAllBytes(mFile.Location, content);
+        mGame.Host.Problems.Clear();
+
+        List<bool> answers = [];
+        mClient.Authenticate(answers.Add, silent: false);
+        mClient.ReportScore(700, Board, answers.Add);
+        mClient.CreateLeaderboardQuery().LoadScores(answers.Add);
+        Settle();
+
+        Assert.Equal([false, true, true], answers);
+        Assert.Equal(content, File.ReadAllBytes(mFile.Location + ".damaged"));
+        Assert.Equal([new(700, "bob", 1)], mFile.Read(Board, "bob"));
+        Assert.Contains("damaged", Assert.Single(mGame.Host.Problems).Line);
+    }
+
+    [Fact]
+    public void A_file_that_will_not_do_is_told_of_once()
+    {
+        File.Delete(mFile.Location);
+        Directory.CreateDirectory(mFile.Location);
+        mGame.Host.Problems.Clear();
+
+        List<bool> answers = [];
+        for (int request = 0; request < 3; request++)
+            mClient.ReportScore(700, Board, answers.Add);
+        Settle();
+
+        Assert.Equal([false, false, false], answers);
+        Assert.Contains("not a plain file", Assert.Single(mGame.Host.Problems).Line);
     }
 
     [Fact]

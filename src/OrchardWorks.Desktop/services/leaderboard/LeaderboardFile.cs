@@ -1,9 +1,10 @@
-using Microsoft.Data.Sqlite;
-
 namespace OrchardWorks.Desktop;
 
 /// <summary>Each player's best score on each board, in a SQLite file. Calls block, and throw on failure.</summary>
-/// <param name="isShared">Whether a new file, and a folder made for it, are opened up to other accounts.</param>
+/// <param name="isShared">
+/// Whether the file is shared by several accounts. Such a file is made writable by its group, and never through a
+/// link: anyone who may write to its folder could put one there.
+/// </param>
 public sealed class LeaderboardFile(string path, bool isShared)
 {
     public const string DefaultName = "leaderboard.db";
@@ -11,19 +12,28 @@ public sealed class LeaderboardFile(string path, bool isShared)
     /// <summary>How many of the best scores are read.</summary>
     public const int TopPlaces = 8;
 
-    private const int SecondsToWaitForLock = 2;
+    /// <summary>Far more than the players of one computer need; the file never grows beyond it.</summary>
+    public const int LargestSize = 16 << 20;
 
-    private const UnixFileMode EveryoneWrites =
-        UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead
-        | UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+    private const int PageSize = 4096;
+    private const int MillisecondsToWaitForLock = 2000;
 
-    private const UnixFileMode EveryoneEnters =
-        UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+    private const UnixFileMode GroupWrites =
+        UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.GroupWrite;
 
-    private const string CreateTable = """
+    // A game killed in the middle of a write leaves its uncommitted pages in the write-ahead log, where the others
+    // pass over them. A rollback journal would have to be played back and deleted by whoever comes next, and in a
+    // folder with the sticky bit only its owner may delete it: the others would be locked out until they came back.
+    // Both settings are kept in the file for every game that opens it.
+    private static readonly string[] Settings =
+    [
+        "PRAGMA journal_mode = WAL",
+        $"PRAGMA max_page_count = {LargestSize / PageSize}",
+        """
         CREATE TABLE IF NOT EXISTS scores (
             board TEXT NOT NULL, player TEXT NOT NULL, score INTEGER NOT NULL, PRIMARY KEY (board, player)) STRICT
-        """;
+        """,
+    ];
 
     // One statement, so that no other game can come between the comparing and the writing.
     private const string KeepBest = """
@@ -48,86 +58,84 @@ public sealed class LeaderboardFile(string path, bool isShared)
         : new(Path.Combine(dataFolder, settings.LeaderboardFile), isShared: true);
 
     /// <summary>Makes the file if there is none, and checks that it can be read.</summary>
-    public void Prepare() => Open().Dispose();
+    public void Prepare() => Use(static _ => 0);
 
-    public void Submit(string board, string player, long score)
+    public void Submit(string board, string player, long score) => Use(connection =>
     {
-        using var connection = Open();
-        using var command = Command(connection, KeepBest, ("$board", board), ("$player", player), ("$score", score));
-        command.ExecuteNonQuery();
-    }
+        connection.Execute(KeepBest, ("$board", board), ("$player", player), ("$score", score));
+        return 0;
+    });
 
     /// <summary>The top scores, best first, and the player's own however low. Equal scores share a rank.</summary>
-    public List<LeaderboardEntry> Read(string board, string player)
-    {
-        using var connection = Open();
-        using var command =
-            Command(connection, SelectTopAndOwn, ("$board", board), ("$player", player), ("$places", TopPlaces));
-        using var rows = command.ExecuteReader();
-        var entries = new List<LeaderboardEntry>();
-        while (rows.Read())
-            entries.Add(new(rows.GetInt64(0), rows.GetString(1), rows.GetInt32(2)));
-        return entries;
-    }
+    /// <remarks>Names are cleaned as they come in: any account may have put anything in a shared file.</remarks>
+    public List<LeaderboardEntry> Read(string board, string player) => Use(connection => connection.Query(
+        SelectTopAndOwn,
+        [("$board", board), ("$player", player), ("$places", TopPlaces)],
+        row => new LeaderboardEntry(row.Number(0), PlayerName.Clean(row.Text(1)), (int)row.Number(2))));
 
-    private static SqliteCommand Command(SqliteConnection connection, string text, params (string, object)[] parameters)
+    private T Use<T>(Func<LeaderboardConnection, T> work)
     {
-        var command = connection.CreateCommand();
-        command.CommandText = text;
-        foreach (var (name, value) in parameters)
-            command.Parameters.AddWithValue(name, value);
-        return command;
-    }
-
-    private SqliteConnection Open()
-    {
-        CreateIfMissing();
-        // Not opened for creating: Linux refuses that for another account's file in a folder that all may write to.
-        var options = new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWrite,
-            Pooling = false,
-            DefaultTimeout = SecondsToWaitForLock,
-        };
-        var connection = new SqliteConnection(options.ConnectionString);
+        if (!RegularFile.IsPlainIfAny(path, LargestSize))
+            CreateIfMissing();
         try
         {
-            connection.Open();
-            using var command = Command(connection, CreateTable);
-            command.ExecuteNonQuery();
-            return connection;
+            using var connection = new LeaderboardConnection(path, MillisecondsToWaitForLock);
+            foreach (string setting in Settings)
+                connection.Execute(setting);
+            return work(connection);
         }
-        catch
+        catch (LeaderboardException failure) when (failure.IsDamage)
         {
-            connection.Dispose();
-            throw;
+            throw SetAside(failure.Message);
+        }
+    }
+
+    /// <summary>Like a damaged save, a damaged file is kept under another name, and a new one begins.</summary>
+    private UnfitFileException SetAside(string damage)
+    {
+        string aside = path + ".damaged";
+        for (int number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged-{number}";
+        try
+        {
+            File.Move(path, aside);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return new($"{path} is damaged, and is left alone as it cannot be moved aside: {damage}");
+        }
+        // Its log belongs with it; a log beside a new file would be played into that.
+        MoveIfThere(path + "-wal", aside + "-wal");
+        MoveIfThere(path + "-shm", aside + "-shm");
+        return new($"{path} is damaged and has been kept as {Path.GetFileName(aside)}: {damage}");
+    }
+
+    private static void MoveIfThere(string from, string to)
+    {
+        try
+        {
+            File.Move(from, to);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Nothing there, or nothing that this account may move.
         }
     }
 
     private void CreateIfMissing()
     {
-        if (File.Exists(path))
-            return;
-
-        // Whoever writes needs the folder too, for the journal.
-        string folder = Path.GetDirectoryName(path)!;
-        if (!Directory.Exists(folder))
-            Share(Directory.CreateDirectory(folder).FullName, EveryoneWrites | EveryoneEnters);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
-            File.Open(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
-            Share(path, EveryoneWrites);
+            // Never through a link: creating only a new file, the system refuses one that is already there.
+            using var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite);
+            // Through the handle: by name, it could already be somebody else's file.
+            if (isShared && !OperatingSystem.IsWindows())
+                File.SetUnixFileMode(file, GroupWrites);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException) when (Path.Exists(path))
         {
             // Another game was quicker.
         }
-    }
-
-    private void Share(string created, UnixFileMode mode)
-    {
-        if (isShared && !OperatingSystem.IsWindows())
-            File.SetUnixFileMode(created, mode);
     }
 }

@@ -8,6 +8,9 @@ public sealed class LocalLeaderboard(LeaderboardFile file, string player) : IGam
 
     private Task mLastRequest = Task.CompletedTask;
 
+    /// <summary>What was said of a file that will not do: once, not at every request until the end.</summary>
+    private string? mToldUnfit;
+
     public LocalUser LocalUser { get; private set; } = new(IsAuthenticated: false, player, player);
 
     public bool DebugLogEnabled { private get; set; }
@@ -73,10 +76,19 @@ public sealed class LocalLeaderboard(LeaderboardFile file, string player) : IGam
 
         void Complete(Exception? failure)
         {
-            if (failure is not null)
+            if (failure is UnfitFileException unfit)
+                TellOnce(unfit);
+            else if (failure is not null)
                 Log.Warning($"The leaderboard {file.Location} cannot be used just now: {failure.Message}");
             completed(failure is null);
         }
+    }
+
+    private void TellOnce(UnfitFileException unfit)
+    {
+        if (unfit.Message != mToldUnfit)
+            Log.Warning($"The leaderboard cannot be used: {unfit.Message}");
+        mToldUnfit = unfit.Message;
     }
 
     private sealed class Query(LocalLeaderboard board) : ILeaderboardQuery

@@ -7,6 +7,9 @@ public sealed class Lang
 {
     public const string Unknown = "Unknown String";
 
+    /// <summary>Fifty times the texts of every language.</summary>
+    private const int LargestSize = 4 << 20;
+
     private readonly Dictionary<string, string> Strings = [];
 
     public Lang(string pathInResources, string language) => setLanguage(pathInResources, language);
@@ -20,7 +23,7 @@ public sealed class Lang
         if (!File.Exists(path))
             throw new MissingResourceException("text resource", pathInResources);
 
-        using var file = File.OpenRead(path);
+        using var file = OpenText(path);
         using var reader = XmlReader.Create(file, new() { DtdProcessing = DtdProcessing.Prohibit });
         try
         {
@@ -34,6 +37,18 @@ public sealed class Lang
         catch (XmlException failure)
         {
             Log.Error($"{path} cannot be read: {failure.Message}");
+        }
+    }
+
+    private static FileStream OpenText(string path)
+    {
+        try
+        {
+            return RegularFile.OpenRead(path, LargestSize);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new MissingResourceException("readable text resource", path);
         }
     }
 

@@ -1,0 +1,88 @@
+using SQLitePCL;
+
+namespace OrchardWorks.Desktop;
+
+/// <summary>A failure that SQLite reported, with its code.</summary>
+public sealed class LeaderboardException(int code, string message) : IOException(message)
+{
+    private const int Corrupt = 11, NotADatabase = 26;
+
+    public bool IsDamage => (code & 0xFF) is Corrupt or NotADatabase;
+}
+
+/// <summary>
+/// One connection to a leaderboard file that exists. SQLite is asked directly, as it takes no link for the file
+/// only when asked that way.
+/// </summary>
+internal sealed class LeaderboardConnection : IDisposable
+{
+    private const int NoFollow = 0x01000000;
+    private const int Row = 100, Done = 101;
+
+    private readonly sqlite3 mDatabase;
+
+    static LeaderboardConnection() => Batteries_V2.Init();
+
+    public LeaderboardConnection(string path, int millisecondsToWait)
+    {
+        int result = raw.sqlite3_open_v2(path, out mDatabase, raw.SQLITE_OPEN_READWRITE | NoFollow, null);
+        try
+        {
+            Check(result);
+            Check(raw.sqlite3_busy_timeout(mDatabase, millisecondsToWait));
+        }
+        catch
+        {
+            mDatabase.Dispose();
+            throw;
+        }
+    }
+
+    public void Execute(string text, params (string Name, object Value)[] parameters) =>
+        Query(text, parameters, _ => 0);
+
+    /// <summary>Each row as <paramref name="read"/> makes it.</summary>
+    public List<T> Query<T>(string text, (string Name, object Value)[] parameters, Func<Columns, T> read)
+    {
+        Check(raw.sqlite3_prepare_v2(mDatabase, text, out var statement));
+        using (statement)
+        {
+            foreach (var (name, value) in parameters)
+                Check(Bind(statement, raw.sqlite3_bind_parameter_index(statement, name), value));
+            List<T> rows = [];
+            int result;
+            while ((result = raw.sqlite3_step(statement)) == Row)
+                rows.Add(read(new(statement)));
+            if (result != Done)
+                Check(result);
+            return rows;
+        }
+    }
+
+    public void Dispose() => mDatabase.Dispose();
+
+    /// <summary>The row that a query has come to.</summary>
+    public readonly struct Columns(sqlite3_stmt statement)
+    {
+        public long Number(int column) => raw.sqlite3_column_int64(statement, column);
+
+        public string Text(int column) => raw.sqlite3_column_text(statement, column).utf8_to_string() ?? "";
+    }
+
+    private static int Bind(sqlite3_stmt statement, int index, object value) => value switch
+    {
+        string text => raw.sqlite3_bind_text(statement, index, text),
+        long number => raw.sqlite3_bind_int64(statement, index, number),
+        int number => raw.sqlite3_bind_int64(statement, index, number),
+        _ => throw new ArgumentException($"A value of {value.GetType()} cannot be bound.", nameof(value)),
+    };
+
+    private void Check(int result)
+    {
+        if (result != raw.SQLITE_OK)
+        {
+            string message = raw.sqlite3_errmsg(mDatabase).utf8_to_string();
+            throw new LeaderboardException(raw.sqlite3_extended_errcode(mDatabase), message);
+        }
+    }
+}

@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+using Microsoft.Data.Sqlite;
+
+namespace OrchardWorks.Tests;
+
+/// <summary>A leaderboard file in a folder that other accounts may write to, and what they can put there.</summary>
+[SupportedOSPlatform("linux")]
+public sealed class SharedLeaderboardTests : IDisposable
+{
+    private const string Board = "board";
+
+    private readonly TemporaryFolder mFolder = new();
+    private readonly LeaderboardFile mFile;
+
+    public SharedLeaderboardTests()
+    {
+        Directory.CreateDirectory(mFolder["shared"]);
+        mFile = LeaderboardFile.For(new() { LeaderboardFile = mFolder["shared/scores.db"] }, mFolder["data"]);
+    }
+
+    public void Dispose() => mFolder.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    [InlineData("-journal")]
+    public void A_link_put_in_the_way_leads_to_no_file_of_the_players_being_opened_up_or_written(string end)
+    {
+        // Stand-ins for the player's own files: a script that the shell runs, and a database of another program.
+        string script = mFolder["bashrc"], database = mFolder["other.db"];
+        File.WriteAllText(script, "echo hello\n");
+        File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        using (var other = new SqliteConnection($"Data Source={database};Pooling=False"))
+        {
+            other.Open();
+            new SqliteCommand("CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('mine')", other)
+                .ExecuteNonQuery();
+        }
+        byte[] scriptBefore = File.ReadAllBytes(script), databaseBefore = File.ReadAllBytes(database);
+
+        foreach (string target in (string[])[script, database])
+        {
+            if (end != "")
+                mFile.Prepare();
+            File.Delete(mFile.Location + end);
+            File.CreateSymbolicLink(mFile.Location + end, target);
+            TryEverything();
+            File.Delete(mFile.Location + end);
+        }
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(script));
+        Assert.Equal(scriptBefore, File.ReadAllBytes(script));
+        Assert.Equal(databaseBefore, File.ReadAllBytes(database));
+        Assert.False(File.Exists(database + "-wal"));
+    }
+
+    [Fact]
+    public void The_file_is_writable_by_its_group_through_the_handle_and_no_folder_by_all()
+    {
+        mFile.Submit(Board, "ann", 10);
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.GroupWrite,
+            File.GetUnixFileMode(mFile.Location));
+        Assert.False(File.GetUnixFileMode(mFolder["shared"]).HasFlag(UnixFileMode.OtherWrite));
+
+        // A folder that the game makes itself is an ordinary one.
+        LeaderboardFile.For(new() { LeaderboardFile = "made/scores.db" }, mFolder["data"]).Prepare();
+        Assert.False(File.GetUnixFileMode(mFolder["data/made"]).HasFlag(UnixFileMode.OtherWrite));
+    }
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("endless device")]
+    [InlineData("folder")]
+    [InlineData("too large")]
+    public async Task What_is_not_a_plain_file_of_a_sane_size_is_left_alone(string kind)
+    {
+        string path = mFile.Location;
+        switch (kind)
+        {
+            case "fifo":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                using (var file = File.Create(path))
+                    file.SetLength(LeaderboardFile.LargestSize + 1);
+                break;
+        }
+
+        // A hang ends in a timeout.
+        var failure = await Task.Run(() => Record.Exception(mFile.Prepare)).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.IsType<UnfitFileException>(failure);
+        Assert.True(Path.Exists(path));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_set_aside_once_and_a_new_one_begins()
+    {
+        mFile.Submit(Board, "ann", 10);
+        File.WriteAllText(mFile.Location, "This is no database, but somebody's words.");
+
+        var damage = Assert.IsType<UnfitFileException>(Record.Exception(() => mFile.Submit(Board, "bob", 20)));
+        Assert.Contains("scores.db.damaged", damage.Message);
+        Assert.Equal("This is no database, but somebody's words.", File.ReadAllText(mFile.Location + ".damaged"));
+        mFile.Submit(Board, "bob", 30);
+        Assert.Equal([new(30, "bob", 1)], mFile.Read(Board, "bob"));
+    }
+
+    [Fact]
+    public void Names_come_out_short_and_without_control_characters()
+    {
+        string[] stored =
+        [
+            new('x', 1_000_000),
+            "eve\nwarning: The game could not be saved.",
+            "\u001b[2J\u001b[31mmallory\u001b[0m\u0007",
+            "trent\u202Eevil",
+            new string('y', PlayerName.LongestName - 1) + "🍎",
+            "Zoë 中村",
+        ];
+        for (int i = 0; i < stored.Length; i++)
+            mFile.Submit(Board, stored[i], 100 - i);
+
+        var clock = Stopwatch.StartNew();
+        var names = mFile.Read(Board, "nobody").Select(entry => entry.UserId);
+        Assert.Equal(
+        [
+            new string('x', PlayerName.LongestName),
+            "evewarning: The game could not b",
+            "[2J[31mmallory[0m",
+            "trentevil",
+            new string('y', PlayerName.LongestName - 1),
+            "Zoë 中村",
+        ], names);
+        Assert.InRange(clock.ElapsedMilliseconds, 0, 1000);
+    }
+
+    private void TryEverything()
+    {
+        Record.Exception(mFile.Prepare);
+        Record.Exception(() => mFile.Submit(Board, "ann", 10));
+        Record.Exception(() => mFile.Read(Board, "ann"));
+    }
+}
