@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         byte[] png;
         try
         {
-            png = RegularFile.ReadAll(Path.Combine(DesktopHost.Assets, "icon.png"), LargestIcon);
+            png = PlainFile.Read(Path.Combine(DesktopHost.Assets, "icon.png"), LargestIcon);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

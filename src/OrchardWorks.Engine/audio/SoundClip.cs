@@ -29,7 +29,7 @@ public sealed record SoundClip(short[] Samples, int Channels)
         byte[] bytes;
         try
         {
-            bytes = RegularFile.ReadAll(path, LargestSize);
+            bytes = PlainFile.Read(path, LargestSize);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -4,22 +4,29 @@ using Microsoft.Win32.SafeHandles;
 namespace OrchardWorks.Engine;
 
 /// <summary>
+/// A file that is not a plain file, or larger than its reader takes: it is left alone, unread. Unlike another
+/// <see cref="IOException"/>, it will not come right by trying again.
+/// </summary>
+public sealed class UnfitFileException(string message) : IOException(message);
+
+/// <summary>
 /// Reads a file that a user could have replaced with anything: a pipe would hang the game, a link to an endless
-/// device would fill its memory. Only a plain file is read, and only up to a size.
+/// device would fill its memory, and the length that the runtime reports for either is 0. Only a plain file is
+/// read, and only up to a size.
 /// </summary>
 public static class PlainFile
 {
     /// <summary>The whole content of the plain file at <paramref name="path"/>.</summary>
     /// <exception cref="FileNotFoundException">Nothing is there (or a <see cref="DirectoryNotFoundException"/>).
     /// </exception>
-    /// <exception cref="InvalidDataException">It is not a plain file, or larger than the largest size.</exception>
+    /// <exception cref="UnfitFileException">It is not a plain file, or larger than the largest size.</exception>
     /// <exception cref="IOException">It cannot be read just now, for instance while another program holds it locked
     /// (or <see cref="UnauthorizedAccessException"/>).</exception>
     public static byte[] Read(string path, int largestSize)
     {
-        using var handle = OperatingSystem.IsLinux() ? UnixFile.OpenPlain(path) : OpenElsewhere(path);
+        using var handle = Open(path);
         if (RandomAccess.GetLength(handle) > largestSize)
-            throw TooLarge();
+            throw TooLarge(path, largestSize);
 
         // The length said is not trusted: a device says 0 and never ends.
         byte[] content = new byte[largestSize + 1];
@@ -30,18 +37,76 @@ public static class PlainFile
             if (read == 0)
                 break;
         }
-        return length <= largestSize ? content[..length] : throw TooLarge();
+        return length <= largestSize ? content[..length] : throw TooLarge(path, largestSize);
     }
 
     /// <summary>The whole content of a plain text file in UTF-8.</summary>
     public static string ReadText(string path, int largestSize) =>
         Encoding.UTF8.GetString(Read(path, largestSize)).TrimStart('\uFEFF');
 
-    internal static InvalidDataException NotPlain() => new("It is not a plain file.");
+    /// <summary>A plain file of at most <paramref name="largestSize"/> bytes, to be read as it goes.</summary>
+    /// <exception cref="UnfitFileException">It is not a plain file, or larger than the largest size.</exception>
+    public static FileStream OpenRead(string path, long largestSize)
+    {
+        var handle = Open(path);
+        try
+        {
+            return RandomAccess.GetLength(handle) <= largestSize
+                ? new(handle, FileAccess.Read, bufferSize: 0)
+                : throw TooLarge(path, largestSize);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
 
-    private static InvalidDataException TooLarge() => new("It is far too large.");
+    /// <summary>
+    /// Whether there is nothing at the path (false), or a plain file of at most <paramref name="largestSize"/>
+    /// bytes and no link to one (true). Anything else is an <see cref="UnfitFileException"/>.
+    /// </summary>
+    public static bool IsPlainIfAny(string path, long largestSize)
+    {
+        var (kind, size) = OperatingSystem.IsLinux() ? UnixFile.KindAt(path) : KindElsewhere(path);
+        return kind switch
+        {
+            FileKind.None => false,
+            FileKind.Plain when size <= largestSize => true,
+            FileKind.Plain => throw TooLarge(path, largestSize),
+            FileKind.Link => throw new UnfitFileException($"{path} is a link."),
+            _ => throw NotPlain(path),
+        };
+    }
 
-    /// <summary>Off Linux, the runtime's own opening: kinds of file are not told apart, but reads end.</summary>
-    private static SafeFileHandle OpenElsewhere(string path) =>
-        File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+    /// <summary>The first free name beside the file for a damaged copy of it: ".damaged", then ".damaged-2" on.</summary>
+    public static string NameForDamaged(string path)
+    {
+        string aside = path + ".damaged";
+        for (int number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged-{number}";
+        return aside;
+    }
+
+    internal static UnfitFileException NotPlain(string path) => new($"{path} is not a plain file.");
+
+    private static UnfitFileException TooLarge(string path, long largestSize) =>
+        new($"{path} is larger than the {largestSize} bytes that it can be.");
+
+    private static SafeFileHandle Open(string path) => OperatingSystem.IsLinux()
+        ? UnixFile.OpenPlain(path)
+        // Elsewhere the runtime's own opening: kinds of file are not told apart, but reads end.
+        : File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+
+    private static (FileKind Kind, long Size) KindElsewhere(string path)
+    {
+        var info = new FileInfo(path);
+        if (info.LinkTarget is not null)
+            return (FileKind.Link, 0);
+        if (Directory.Exists(path))
+            return (FileKind.Other, 0);
+        return info.Exists ? (FileKind.Plain, info.Length) : (FileKind.None, 0);
+    }
 }
+
+internal enum FileKind { None, Plain, Link, Other }

@@ -4,13 +4,17 @@ using Microsoft.Win32.SafeHandles;
 
 namespace OrchardWorks.Engine;
 
-/// <summary>Opens a file for reading on Linux without waiting on a pipe, and asks the open file what it is.</summary>
+/// <summary>
+/// Opens a file for reading on Linux without waiting on a pipe, and asks the open file what it is; or looks at what
+/// is at a path without following a link.
+/// </summary>
 internal static class UnixFile
 {
     private const int O_RDONLY = 0, O_NOCTTY = 0x100, O_NONBLOCK = 0x800, O_CLOEXEC = 0x80000;
     private const int LOCK_SH = 1, LOCK_NB = 4;
-    private const int AT_EMPTY_PATH = 0x1000, STATX_TYPE = 1;
-    private const int S_IFMT = 0xF000, S_IFREG = 0x8000;
+    private const int AT_FDCWD = -100, AT_SYMLINK_NOFOLLOW = 0x100, AT_EMPTY_PATH = 0x1000;
+    private const int STATX_TYPE = 1, STATX_SIZE = 0x200;
+    private const int S_IFMT = 0xF000, S_IFREG = 0x8000, S_IFLNK = 0xA000;
     private const int EPERM = 1, ENOENT = 2, ENXIO = 6, EACCES = 13, ENOTDIR = 20, EWOULDBLOCK = 11, ELOOP = 40;
     private const int ENOSYS = 38, SEEK_END = 2;
 
@@ -25,7 +29,7 @@ internal static class UnixFile
         try
         {
             if (!IsPlain(descriptor))
-                throw PlainFile.NotPlain();
+                throw PlainFile.NotPlain(path);
             // The lock that the runtime's readers take, so that a program that holds the file for itself is respected.
             if (flock(descriptor, LOCK_SH | LOCK_NB) != 0)
                 throw Failure(Marshal.GetLastPInvokeError(), path);
@@ -36,6 +40,23 @@ internal static class UnixFile
             handle.Dispose();
             throw;
         }
+    }
+
+    /// <summary>What is at the path itself, a link not followed, and its size.</summary>
+    public static (FileKind Kind, long Size) KindAt(string path)
+    {
+        if (statx(AT_FDCWD, Terminated(path), AT_SYMLINK_NOFOLLOW, STATX_TYPE | STATX_SIZE, out var status) != 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            return error is ENOENT or ENOTDIR ? (FileKind.None, 0) : throw Failure(error, path);
+        }
+        var kind = (status.Mode & S_IFMT) switch
+        {
+            S_IFREG => FileKind.Plain,
+            S_IFLNK => FileKind.Link,
+            _ => FileKind.Other,
+        };
+        return (kind, (long)status.Size);
     }
 
     /// <summary>Asks the open file itself, so that nothing can be swapped in after a look at its name.</summary>
@@ -58,7 +79,7 @@ internal static class UnixFile
             EACCES or EPERM => new UnauthorizedAccessException(reason),
             EWOULDBLOCK => new IOException("Another program holds it locked."),
             // A socket, or a loop of links: nothing that could be read.
-            ENXIO or ELOOP => PlainFile.NotPlain(),
+            ENXIO or ELOOP => PlainFile.NotPlain(path),
             _ => new IOException(reason),
         };
     }
@@ -75,13 +96,17 @@ internal static class UnixFile
     private static extern long lseek(int descriptor, long offset, int whence);
 
     [DllImport("libc", SetLastError = true)]
-    private static extern int statx(int descriptor, byte[] path, int flags, int mask, out Status status);
+    private static extern int statx(int folder, byte[] path, int flags, int mask, out Status status);
 
-    /// <summary>The kernel's <c>struct statx</c>, the same on every processor; only the type is read.</summary>
+    /// <summary>The kernel's <c>struct statx</c>, the same on every processor; only the type and size are read.
+    /// </summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     private struct Status
     {
         [FieldOffset(28)]
         public ushort Mode;
+
+        [FieldOffset(40)]
+        public ulong Size;
     }
 }

@@ -66,7 +66,7 @@ public sealed record AtlasIndex(
 
     private static AtlasIndex ReadFrom(string path)
     {
-        using var reader = new BinaryReader(new MemoryStream(RegularFile.ReadAll(path, LargestSize)));
+        using var reader = new BinaryReader(new MemoryStream(PlainFile.Read(path, LargestSize)));
         var pages = ReadList(reader.ReadString);
         int openingPages = reader.ReadInt32();
         var sheets = ReadList(() => (reader.ReadString(), ReadList(ReadRegion)));

@@ -26,7 +26,7 @@ public sealed class AtlasPageFile
     /// <summary>Reads only the file's header. Throws an <see cref="IOException"/> if it is not one that fits.</summary>
     public AtlasPageFile(string path)
     {
-        using var file = RegularFile.OpenRead(path, LargestSize);
+        using var file = PlainFile.OpenRead(path, LargestSize);
         using var reader = new BinaryReader(file);
         (mPath, Width, Height) = (path, reader.ReadInt32(), reader.ReadInt32());
         if (Width is <= 0 or > LargestSide || Height is <= 0 or > LargestSide)
@@ -70,7 +70,7 @@ public sealed class AtlasPageFile
     public void ReadBand(int band, Span<byte> pixels)
     {
         var rows = pixels[BytesOf(band, Pitch, Height)];
-        using var file = RegularFile.OpenRead(mPath, LargestSize);
+        using var file = PlainFile.OpenRead(mPath, LargestSize);
         file.Position = mBandStarts[band];
         using var inflate = new DeflateStream(file, CompressionMode.Decompress);
         inflate.ReadExactly(rows);

@@ -75,7 +75,7 @@ public sealed class LeaderboardFile(string path, bool isShared)
 
     private T Use<T>(Func<LeaderboardConnection, T> work)
     {
-        if (!RegularFile.IsPlainIfAny(path, LargestSize))
+        if (!PlainFile.IsPlainIfAny(path, LargestSize))
             CreateIfMissing();
         try
         {
@@ -93,9 +93,7 @@ public sealed class LeaderboardFile(string path, bool isShared)
     /// <summary>Like a damaged save, a damaged file is kept under another name, and a new one begins.</summary>
     private UnfitFileException SetAside(string damage)
     {
-        string aside = path + ".damaged";
-        for (int number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.damaged-{number}";
+        string aside = PlainFile.NameForDamaged(path);
         try
         {
             File.Move(path, aside);

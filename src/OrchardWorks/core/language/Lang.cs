@@ -44,7 +44,7 @@ public sealed class Lang
     {
         try
         {
-            return RegularFile.OpenRead(path, LargestSize);
+            return PlainFile.OpenRead(path, LargestSize);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

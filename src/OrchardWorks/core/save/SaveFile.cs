@@ -95,7 +95,7 @@ public sealed class SaveFile(string folder)
                 SaveFormat.Decode(PlainFile.Read(mPath, LargestSize), read);
                 return read;
             }
-            catch (InvalidDataException damage)
+            catch (Exception damage) when (damage is InvalidDataException or UnfitFileException)
             {
                 SetAside(damage);
                 return null;
@@ -112,11 +112,9 @@ public sealed class SaveFile(string folder)
         }
     }
 
-    private void SetAside(InvalidDataException damage)
+    private void SetAside(Exception damage)
     {
-        string aside = mPath + ".damaged";
-        for (int number = 2; Path.Exists(aside); number++)
-            aside = $"{mPath}.damaged-{number}";
+        string aside = PlainFile.NameForDamaged(mPath);
         if (Directory.Exists(mPath))
             Directory.Move(mPath, aside);
         else
