@@ -29,7 +29,7 @@ public static class Pictures
 
     // Display lettering
     public static readonly SpriteSheet Digits = Sheet("digits", 16, 1, 1.4f);
-    public static readonly SpriteSheet CaptionWords = Sheet("caption-words", 2, 4.8f, 1.4f);
+    public static readonly SpriteSheet CaptionWords = Sheet("caption-words", 2, 0.92f, 0.46f);
     public static readonly SpriteSheet FlyingScores = Sheet("flying-scores", 16, 2.4f, 0.8f);
     /// <summary>White light inside the figures of each flying score, to be tinted.</summary>
     public static readonly SpriteSheet FlyingScoreLights = Sheet("flying-score-lights", 16, 2.4f, 0.8f);
