@@ -5,7 +5,11 @@ internal sealed class BakedFrame
 {
     private readonly byte[] mPixels;
 
-    private BakedFrame(int width, int height, byte[] pixels) => (Width, Height, mPixels) = (width, height, pixels);
+    private BakedFrame(int width, int height, byte[] pixels, Box trim) =>
+        (Width, Height, mPixels, Trim) = (width, height, pixels, trim);
+
+    /// <summary>The part of the whole picture that was stored: the rest is clear.</summary>
+    public Box Trim { get; }
 
     public int Width { get; }
 
@@ -21,6 +25,14 @@ internal sealed class BakedFrame
             var premultiplied = new Vector3(mPixels[at], mPixels[at + 1], mPixels[at + 2]) / 255f;
             return (alpha > 0 ? premultiplied / alpha : Vector3.Zero, alpha);
         }
+    }
+
+    /// <summary>The opacity at a point of the whole picture, from (0, 0) at its top left to (1, 1).</summary>
+    public float AlphaAt(Vector2 point)
+    {
+        var pixel = (point - Trim.Min) / Trim.Size * new Vector2(Width, Height);
+        bool isStored = pixel.X >= 0 && pixel.Y >= 0 && pixel.X < Width && pixel.Y < Height;
+        return isStored ? this[(int)pixel.X, (int)pixel.Y].Alpha : 0;
     }
 
     /// <summary>Every frame of a sheet, at one density.</summary>
@@ -50,7 +62,7 @@ internal sealed class BakedFrame
                 int start = ((int)from.Y + row) * page.File.Pitch + (int)from.X * sizeof(uint);
                 page.Pixels.AsSpan(start, width * sizeof(uint)).CopyTo(pixels.AsSpan(row * width * sizeof(uint)));
             }
-            return new(width, height, pixels);
+            return new(width, height, pixels, region.Trim);
         }
     }
 }
