@@ -27,12 +27,15 @@ internal sealed class BakedFrame
         }
     }
 
-    /// <summary>The opacity at a point of the whole picture, from (0, 0) at its top left to (1, 1).</summary>
-    public float AlphaAt(Vector2 point)
+    /// <summary>The pixel at a point of the whole picture, from (0, 0) at its top left to (1, 1).</summary>
+    public (Vector3 Colour, float Alpha) this[Vector2 point]
     {
-        var pixel = (point - Trim.Min) / Trim.Size * new Vector2(Width, Height);
-        bool isStored = pixel.X >= 0 && pixel.Y >= 0 && pixel.X < Width && pixel.Y < Height;
-        return isStored ? this[(int)pixel.X, (int)pixel.Y].Alpha : 0;
+        get
+        {
+            var pixel = (point - Trim.Min) / Trim.Size * new Vector2(Width, Height);
+            bool isStored = pixel.X >= 0 && pixel.Y >= 0 && pixel.X < Width && pixel.Y < Height;
+            return isStored ? this[(int)pixel.X, (int)pixel.Y] : (Vector3.Zero, 0);
+        }
     }
 
     /// <summary>Every frame of a sheet, at one density.</summary>

@@ -16,6 +16,6 @@ public class ButtonPictureTests
     {
         var picture = BakedFrame.AllOf(Pictures.OptionButtons, AtlasIndex.Densities[^1])[frame];
         Vector2[] nearSides = [new(0.1f, 0.5f), new(0.9f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f)];
-        Assert.All(nearSides, point => Assert.True(picture.AlphaAt(point) > 0.9f, $"{button} is empty at {point}."));
+        Assert.All(nearSides, point => Assert.True(picture[point].Alpha > 0.9f, $"{button} is empty at {point}."));
     }
 }

@@ -51,7 +51,7 @@ public sealed class InstructContainerScript : DialogView
         (SpriteSheet Sheet, int Frame, float Size, string Key)[] rows =
         [
             (Pictures.OptionButtons, 5, 50, "instructplay"),
-            (Pictures.SignInButton, (int)Texts.Number, 42, "instructsignin"),
+            (Pictures.SignInKey, 0, 42, "instructsignin"),
             (Pictures.LeaderboardButton, 0, 42, "instructleaderboard"),
             (Pictures.OptionButtons, 4, 46, "instructlocale"),
             (Pictures.OptionButtons, 3, 46, "instructprivacy"),
