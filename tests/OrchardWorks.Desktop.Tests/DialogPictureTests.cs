@@ -26,6 +26,30 @@ public class DialogPictureTests
         Assert.All(worded, quad => Assert.True(Math.Abs(quad.Place.Size.Y) >= 60, $"{quad.Sheet.Name}: {quad.Place}"));
     }
 
+    [Fact]
+    public void The_instructions_key_shows_every_button_at_about_the_same_size()
+    {
+        using var game = HeadlessGame.OnIntro();
+        game.Engine.ScreenSize = new(1280, 720);
+        game.Run(1.5f);
+        game.Click(OtherOptionItemScript.ITEM_TYPES.SHOW_INSTRUCTIONS);
+        game.Run(1);
+
+        var index = AtlasIndex.Read(AtlasIndex.Folder(DesktopHost.Assets, AtlasIndex.Densities[^1]));
+        var quads = game.Engine.Draw().Quads.ToArray();
+        // The key's pictures stand in a column down the left of the list: how wide is the ink of each?
+        float column = quads.Single(quad => quad.Sheet == Pictures.SignInKey).Place.Centre.X;
+        var inked = quads
+            .Where(quad => Math.Abs(quad.Place.Centre.X - column) < 1 && quad.Sheet != Pictures.DialogWell)
+            .Select(quad => (quad.Sheet.Name, Width: quad.Place.Size.X * InkOf(quad).X))
+            .ToArray();
+        Assert.Equal(9, inked.Length);
+        float smallest = inked.Min(key => key.Width);
+        Assert.All(inked, key => Assert.True(key.Width < 1.3f * smallest, $"{key.Name} is {key.Width} wide."));
+
+        Vector2 InkOf(Quad quad) => index.Find(quad.Sheet, quad.Frame).Trim.Size;
+    }
+
     [Theory]
     [InlineData("sign-in")]
     [InlineData("quit")]

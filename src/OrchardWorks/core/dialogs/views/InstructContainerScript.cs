@@ -56,7 +56,7 @@ public sealed class InstructContainerScript : DialogView
             (Pictures.OptionButtons, 4, 46, "instructlocale"),
             (Pictures.OptionButtons, 3, 46, "instructprivacy"),
             (Pictures.OptionButtons, 2, 46, "instructrate"),
-            (Pictures.OptionButtons, 17, 85, "instructshare"),
+            (Pictures.OptionButtons, 17, 46, "instructshare"),
             (Pictures.OptionButtons, 1, 46, "instructinstruct"),
             (Pictures.OptionButtons, 0, 46, "instructquit"),
         ];
