@@ -29,7 +29,7 @@ public static class Pictures
 
     // Display lettering
     public static readonly SpriteSheet Digits = Sheet("digits", 16, 1, 1.4f);
-    public static readonly SpriteSheet CaptionWords = Sheet("caption-words", 2, 4.8f, 1.4f);
+    public static readonly SpriteSheet CaptionWords = Sheet("caption-words", 2, 0.92f, 0.46f);
     public static readonly SpriteSheet FlyingScores = Sheet("flying-scores", 16, 2.4f, 0.8f);
     /// <summary>White light inside the figures of each flying score, to be tinted.</summary>
     public static readonly SpriteSheet FlyingScoreLights = Sheet("flying-score-lights", 16, 2.4f, 0.8f);
@@ -63,6 +63,10 @@ public static class Pictures
     /// <summary>At rest, under the pointer and pressed: first in green enamel, then in teal. Nine slices.</summary>
     public static readonly SpriteSheet DialogButton = Sheet("dialog-button", 6, 1.2f, 1.2f);
     public static readonly SpriteSheet QuestionIcons = Sheet("question-icons", 4);
+    /// <summary>The leaderboard's trophy, as a medallion like the questions' icons.</summary>
+    public static readonly SpriteSheet SignInMedallion = Sheet("sign-in-medallion", 1);
+    /// <summary>The sign-in button without its words, for the instructions' list: they would be too small.</summary>
+    public static readonly SpriteSheet SignInKey = Sheet("sign-in-key", 1);
     public static readonly SpriteSheet Flags = Sheet("flags", 12, 1.5f, 1);
     public static readonly SpriteSheet ContinuePlate = Sheet("continue-plate", 6);
     public static readonly SpriteSheet ContinueButton = Sheet("continue-button", 5);

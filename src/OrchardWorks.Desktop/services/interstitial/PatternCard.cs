@@ -36,7 +36,7 @@ public sealed class PatternCard : ServiceScreen<ShowResult>
         foreach (var centre in PatternExample.CogCentres)
         {
             var cog = Add(new Image(Pictures.Cog, new(PlaceOf(centre), Pictures.Cog.Size * PixelsPerUnit)));
-            if (example.Cells.Any(cell => CogOf(cell) == CogOf(centre)))
+            if (example.Cells.Any(cell => PatternExample.CogOf(cell) == PatternExample.CogOf(centre)))
                 mTurningCogs.Add(cog);
             else
                 cog.Tint = Idle;
@@ -80,8 +80,6 @@ public sealed class PatternCard : ServiceScreen<ShowResult>
     protected override void OnBack() => Close(ShowResult.Skipped);
 
     private static Vector2 PlaceOf(Cell cell) => GridCentre + PatternExample.OffsetOf(cell) * PixelsPerUnit;
-
-    private static (int, int) CogOf(Cell cell) => (cell.RLine / Cell.LinesPerCog, cell.CLine / Cell.LinesPerCog);
 
     private Image AddPopping(SpriteSheet sheet, int frame, Vector2 centre, float scale)
     {

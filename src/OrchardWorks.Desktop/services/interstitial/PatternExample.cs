@@ -15,9 +15,21 @@ public sealed record PatternExample(Cell[] Cells, GemType[] Fruit)
     /// <summary>A cell's place in world units from the middle of the grid.</summary>
     public static Vector2 OffsetOf(Cell cell) => cell.Position - Middle;
 
-    public static PatternExample Of(Pattern pattern)
+    /// <summary>The cog that holds a cell, as its row and column of cogs.</summary>
+    public static (int Row, int Column) CogOf(Cell cell) =>
+        (cell.RLine / Cell.LinesPerCog, cell.CLine / Cell.LinesPerCog);
+
+    public static PatternExample Of(Pattern pattern) =>
+        Of(pattern, pattern.Placements().MinBy(place => place.Sum(cell => OffsetOf(cell).LengthSquared()))!);
+
+    /// <summary>The pattern on as few cogs as it can lie on, and of those the nearest to the middle.</summary>
+    public static PatternExample OnFewestCogs(Pattern pattern) => Of(pattern, pattern.Placements()
+        .OrderBy(place => place.Select(CogOf).Distinct().Count())
+        .ThenBy(place => place.Sum(cell => OffsetOf(cell).LengthSquared()))
+        .First());
+
+    private static PatternExample Of(Pattern pattern, Cell[] cells)
     {
-        var cells = pattern.Placements().MinBy(place => place.Sum(cell => OffsetOf(cell).LengthSquared()))!;
         int kind = Rng.Index(Kinds);
 
         // The most varied fruit that passes, so that a match by colour does not look like a match by kind.

@@ -10,6 +10,8 @@ internal static class DialogArt
         new(Pictures.DialogWell, Atlas.Dialogs, 1, (canvas, bounds, _) => FramedPaper.PaintWell(canvas, bounds)),
         new(Pictures.DialogButton, Atlas.Dialogs, 1, EnamelKey.Paint),
         new(Pictures.QuestionIcons, Atlas.Dialogs, 2, Medallions.PaintQuestionIcon),
+        new(Pictures.SignInMedallion, Atlas.Dialogs, 2, Medallions.PaintSignIn),
+        new(Pictures.SignInKey, Atlas.Dialogs, 1, ServicesBadge.SignInKey),
         new(Pictures.Flags, Atlas.Dialogs, 1.2f, FlagBadge.Paint),
         new(Pictures.ContinuePlate, Atlas.Dialogs, 1.8f, Medallions.PaintContinuePlate),
         new(Pictures.ContinueButton, Atlas.Dialogs, 1.8f, (canvas, _, frame) => PlayTriangle.Paint(canvas, frame)),

@@ -22,6 +22,14 @@ internal static class Medallions
         canvas.DrawSvg($"dialogs/{sign}", SKRect.Inflate(bounds, -0.235f * bounds.Width, -0.235f * bounds.Height));
     }
 
+    /// <summary>The trophy of the leaderboard button, on its blue.</summary>
+    public static void PaintSignIn(SKCanvas canvas, SKRect bounds, int frame)
+    {
+        Paint(canvas, bounds, ServicesBadge.SignInBlue);
+        canvas.Scale(bounds.Width / 200);
+        Symbols.Draw(canvas, "trophy", 92, Finish.Gold);
+    }
+
     public static void PaintContinuePlate(SKCanvas canvas, SKRect bounds, int frame) =>
         Paint(canvas, bounds, Plates[frame]);
 

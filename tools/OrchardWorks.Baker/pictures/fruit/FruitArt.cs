@@ -5,13 +5,29 @@ namespace OrchardWorks.Baker;
 /// <summary>The eighteen fruit and the six wildcard stars.</summary>
 internal static class FruitArt
 {
-    /// <summary>The drawings by gem type: each row runs through the six colour groups.</summary>
-    private static readonly string[] Fruit =
-    [
-        "cherry", "orange", "lemon", "watermelon", "blueberry", "blackberry",
-        "melon-slice", "carrot", "banana", "apple", "grapes", "aubergine",
-        "strawberry", "pumpkin", "sweetcorn", "broccoli", "cabbage", "plum",
-    ];
+    /// <summary>The drawing of each fruit, named by its type so that no two can change places unseen.</summary>
+    private static string FileOf(GemType fruit) => fruit switch
+    {
+        GemType.CHERRY => "cherry",
+        GemType.ORANGE => "orange",
+        GemType.LEMON => "lemon",
+        GemType.WATERMELON => "watermelon",
+        GemType.BLUEBERRY => "blueberry",
+        GemType.BLACKBERRY => "blackberry",
+        GemType.MELONSLICE => "melon-slice",
+        GemType.CARROT => "carrot",
+        GemType.BANANA => "banana",
+        GemType.APPLE => "apple",
+        GemType.GRAPES => "grapes",
+        GemType.AUBERGINE => "aubergine",
+        GemType.STRAWBERRY => "strawberry",
+        GemType.PUMPKIN => "pumpkin",
+        GemType.SWEETCORN => "sweetcorn",
+        GemType.BROCOLLI => "broccoli",
+        GemType.CABBAGE => "cabbage",
+        GemType.PLUM => "plum",
+        _ => throw new ArgumentOutOfRangeException(nameof(fruit), fruit, "Only fruit has a drawing."),
+    };
 
     public static Artwork[] All =>
     [
@@ -33,6 +49,6 @@ internal static class FruitArt
         using var shadow = SKImageFilter.CreateDropShadow(0.8f, 1.3f, 0.8f, 0.8f, SKColors.Black.Faded(0.55f));
         using var shadowed = new SKPaint { ImageFilter = shadow };
         canvas.SaveLayer(new SKRect(-50, -50, 50, 50), shadowed);
-        canvas.DrawSvg($"fruit/{Fruit[(int)gemType]}", SKRect.Create(-49, -49.3f, 97, 97));
+        canvas.DrawSvg($"fruit/{FileOf(gemType)}", SKRect.Create(-49, -49.3f, 97, 97));
     }
 }

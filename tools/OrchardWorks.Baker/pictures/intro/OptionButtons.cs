@@ -62,10 +62,13 @@ internal static class OptionButtons
             canvas.Glint(new(-26, -46), 42 * light, Palette.Cream);
     }
 
-    /// <summary>Small in its picture, to leave the stage to the play button. It flips over like a coin.</summary>
+    /// <summary>
+    /// As full in its picture as the column's buttons are in theirs, since the whole square takes its presses; plain
+    /// enamel leaves the glow to the play button. It flips over like a coin.
+    /// </summary>
     private static void ShareButton(SKCanvas canvas, float turn)
     {
-        const float Radius = 56, Thickness = 7;
+        const float Radius = 103, Thickness = 13;
         float facing = Math.Abs(float.CosPi(turn)), edge = Thickness * float.SinPi(turn) * (turn < 0.5f ? 1 : -1);
         var face = Shapes.Circle(0, 0, Radius).Scaled(facing, 1);
         var rim = Shapes.Rounded(new(-Math.Abs(edge), -Radius, Math.Abs(edge), Radius), 1);
@@ -75,6 +78,6 @@ internal static class OptionButtons
         canvas.Translate(-edge, 0);
         canvas.Scale(facing, 1);
         canvas.Button(Radius, Palette.EnamelLight);
-        Symbols.Draw(canvas, "share", 55, Finish.Cream);
+        Symbols.Draw(canvas, "share", 84, Finish.Cream);
     }
 }

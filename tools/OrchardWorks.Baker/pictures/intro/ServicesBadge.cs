@@ -6,7 +6,7 @@ internal static class ServicesBadge
     private const int Connected = 1, Pressable = 0;
     private const float ButtonRadius = 90;
 
-    private static readonly SKColor SignInBlue = 0xFF1F4884;
+    public static readonly SKColor SignInBlue = 0xFF1F4884;
 
     /// <summary>Signing in gilds the laurels and lights the lamp.</summary>
     public static void Plate(SKCanvas canvas, SKRect bounds, int frame)
@@ -38,6 +38,14 @@ internal static class ServicesBadge
         Wording.All[frame].Draw(canvas, "signIn", new(-70, 10, 70, 58));
         canvas.Translate(0, -27);
         Symbols.Draw(canvas, "player", 72, Finish.Cream);
+    }
+
+    /// <summary>The same button without its words, its figure grown into their room.</summary>
+    public static void SignInKey(SKCanvas canvas, SKRect bounds, int frame)
+    {
+        canvas.Scale(bounds.Width / 200);
+        canvas.Dome(ButtonRadius, SignInBlue);
+        Symbols.Draw(canvas, "player", 112, Finish.Cream);
     }
 
     public static void SignOut(SKCanvas canvas, SKRect bounds, int frame)

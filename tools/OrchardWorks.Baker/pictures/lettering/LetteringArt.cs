@@ -12,7 +12,7 @@ internal static class LetteringArt
     [
         new(Pictures.Digits, Atlas.Shared, 0.6f, Digit),
         new(Pictures.CaptionWords, Atlas.Play, 0.6f, (canvas, bounds, frame) =>
-            Lettering.Draw(canvas, Caption[frame], SKRect.Inflate(bounds, -1, -1), Finish.Cream)),
+            Lettering.Draw(canvas, Caption[frame], SKRect.Inflate(bounds, -1, -1), Finish.Cream, squeeze: 0.6f)),
         new(Pictures.FlyingScores, Atlas.Play, 1.25f, FlyingScore.Paint),
         new(Pictures.FlyingScoreLights, Atlas.Play, 0.8f, FlyingScore.PaintLight),
         new(Pictures.GameOverLetters, Atlas.Play, 1.25f, GameOverLetter),

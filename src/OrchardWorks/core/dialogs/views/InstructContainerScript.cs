@@ -51,12 +51,12 @@ public sealed class InstructContainerScript : DialogView
         (SpriteSheet Sheet, int Frame, float Size, string Key)[] rows =
         [
             (Pictures.OptionButtons, 5, 50, "instructplay"),
-            (Pictures.SignInButton, (int)Texts.Number, 42, "instructsignin"),
+            (Pictures.SignInKey, 0, 42, "instructsignin"),
             (Pictures.LeaderboardButton, 0, 42, "instructleaderboard"),
             (Pictures.OptionButtons, 4, 46, "instructlocale"),
             (Pictures.OptionButtons, 3, 46, "instructprivacy"),
             (Pictures.OptionButtons, 2, 46, "instructrate"),
-            (Pictures.OptionButtons, 17, 85, "instructshare"),
+            (Pictures.OptionButtons, 17, 46, "instructshare"),
             (Pictures.OptionButtons, 1, 46, "instructinstruct"),
             (Pictures.OptionButtons, 0, 46, "instructquit"),
         ];

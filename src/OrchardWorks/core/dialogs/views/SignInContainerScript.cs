@@ -7,7 +7,7 @@ public sealed class SignInContainerScript : DialogView
 
     internal SignInContainerScript(SignInDialog dialog) : base(new(220, 268), referenceHeight: 300)
     {
-        AddPicture(Pictures.LeaderboardButton, new(0, 88, 52, 52));
+        AddPicture(Pictures.SignInMedallion, new(0, 88, 60, 60));
         AddLabel(Texts["signinmessageline1"] + Texts["signinmessageline2"], new(0, 7, 182, 104), fontSize: 10.5f);
         AddChoice("signinagree", new(-46, -64, 86, 29), Consent.Yes, Enamel.Green);
         AddChoice("signincancel", new(46, -64, 86, 29), Consent.No, Enamel.Teal);
