@@ -44,8 +44,6 @@ public sealed class WindowProcess : IDisposable
     /// <summary>All that it has written to standard error.</summary>
     public IReadOnlyCollection<string> Lines => mLines;
 
-    public string Home => mHome.Path;
-
     /// <summary>Where the program keeps its files: in its home, or under Wine in the local application data of
     /// the prefix's Windows user, which Wine shares between all the programs of a prefix.</summary>
     public string AppData { get; }
