@@ -79,7 +79,7 @@ public static class PlainFile
         };
     }
 
-    /// <summary>The first free name beside the file for a damaged copy of it: ".damaged", then ".damaged-2" on.</summary>
+    /// <summary>The first free name beside the file for a damaged copy: ".damaged", then ".damaged-2" and on.</summary>
     public static string NameForDamaged(string path)
     {
         string aside = path + ".damaged";

@@ -27,7 +27,7 @@ public class WindowTests
         game.Do(ClickYes);
         Assert.Equal(0, game.AwaitExit());
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("error", StringComparison.Ordinal));
-        Assert.Equal(1220, new FileInfo(Path.Combine(game.Home, "OrchardWorks", SaveFile.Name)).Length);
+        Assert.Equal(1220, new FileInfo(Path.Combine(game.AppData, "OrchardWorks", SaveFile.Name)).Length);
     }
 
     [Fact]
@@ -53,7 +53,8 @@ public class WindowTests
         Assert.Contains(told, Assert.Single(game.Lines));
     }
 
-    /// <summary>The game beside the tests, or the one that ORCHARD_WORKS_EXECUTABLE names.</summary>
+    /// <summary>The game beside the tests, or the one that ORCHARD_WORKS_EXECUTABLE names: a published game, or a
+    /// program that starts one, a space and the game's path ("wine /path/to/orchard-works.exe").</summary>
     internal static WindowProcess StartGame(VirtualDisplay? display, params string[] arguments) =>
         StartGame(display, home: null, runAs: [], arguments);
 
@@ -63,7 +64,7 @@ public class WindowTests
         VirtualDisplay? display, string? home, string[] runAs, params string[] arguments)
     {
         string[] game = Environment.GetEnvironmentVariable("ORCHARD_WORKS_EXECUTABLE") is { } published
-            ? [published]
+            ? File.Exists(published) ? [published] : published.Split(' ', 2)
             : ["dotnet", Path.Combine(AppContext.BaseDirectory, "orchard-works.dll")];
         return new([.. runAs, .. game, .. arguments], display?.Name, home);
     }

@@ -17,13 +17,14 @@ public sealed class WindowProcess : IDisposable
     private readonly Stopwatch mAge;
     private readonly Process mProcess;
 
-    /// <param name="command">The program and its arguments.</param>
+    /// <param name="command">The program and its arguments, or wine and a Windows program with its arguments.</param>
     /// <param name="display">The X display's name, or null for none at all.</param>
     /// <param name="home">A home that the program shares with others. By default it has one of its own.</param>
     public WindowProcess(string[] command, string? display, string? home = null)
     {
         mOwnHome = home is null ? new() : null;
         Home = home ?? mOwnHome!.Path;
+        AppData = System.IO.Path.GetFileName(command[0]) == "wine" ? WineAppData() : Home;
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             WorkingDirectory = Home,
@@ -47,6 +48,10 @@ public sealed class WindowProcess : IDisposable
     public IReadOnlyCollection<string> Lines => mLines;
 
     public string Home { get; }
+
+    /// <summary>Where the program keeps its files: in its home, or under Wine in the local application data of
+    /// the prefix's Windows user, which Wine shares between all the programs of a prefix.</summary>
+    public string AppData { get; }
 
     public TimeSpan Age => mAge.Elapsed;
 
@@ -106,6 +111,13 @@ public sealed class WindowProcess : IDisposable
         mProcess.Dispose();
         mUnread.Dispose();
         mOwnHome?.Dispose();
+    }
+
+    private static string WineAppData()
+    {
+        string prefix = Environment.GetEnvironmentVariable("WINEPREFIX")
+            ?? System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".wine");
+        return System.IO.Path.Combine(prefix, "drive_c", "users", Environment.UserName, "AppData", "Local");
     }
 
     private void Hear(string? line)

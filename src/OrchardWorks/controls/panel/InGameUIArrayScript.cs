@@ -20,7 +20,7 @@ public sealed class InGameUIArrayScript : TweenedGroup<InGameUIItemScript>
     private readonly LightLadder mLadder;
     private readonly PressHandler mPresses;
 
-    /// <summary>As play is left the health is already the next game's: the bar keeps this game's until it goes.</summary>
+    /// <summary>While play is left, the bar keeps the health of the game being left, not the next one's.</summary>
     private int mHealthShown = ScoreKeeper.FullHealth;
 
     internal InGameUIArrayScript()
