@@ -85,11 +85,12 @@ internal sealed class CogTouch(SingleCogScript cog)
     }
 
     /// <summary>The drag has come far enough. The finger must be lifted before it can work this cog again.</summary>
-    public void Commit(CogMove move)
+    public void Commit(CogMove move, bool isForced)
     {
         Arrows.Fade(move.Heading);
         End();
-        mCogNeedsReleaseBeforeRetouch = true;
+        // A rotate-all turns every cog; a finger that only rests on one has made no gesture to lift.
+        mCogNeedsReleaseBeforeRetouch |= !isForced;
     }
 
     public void End()

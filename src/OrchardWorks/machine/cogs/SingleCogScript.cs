@@ -128,7 +128,7 @@ public sealed class SingleCogScript : TweenedSprite
 
     private void Commit(CogMove move, float angle, CogGrid grid, bool isForced)
     {
-        Touch.Commit(move);
+        Touch.Commit(move, isForced);
         if (move.IsPass)
             PersistentScript.Instance.PlayOneShotSound(SOUND_FX_ONESHOT.ALT_COGSLIDE);
         else

@@ -143,6 +143,31 @@ public class GestureTests
         Assert.Equal(1, game.Sounds.Count(sound => sound.Sound == BUTTON_PRESS_03));
     }
 
+    /// <summary>A finger that only rests on a cog made no gesture: once a power is over it begins afresh.</summary>
+    [Theory]
+    [InlineData(ITEM_TYPES.ROTATE_CW)]
+    [InlineData(ITEM_TYPES.ROTATE_CCW)]
+    [InlineData(ITEM_TYPES.WILDCARD)]
+    public void A_finger_resting_on_a_cog_through_a_power_begins_afresh_once_the_cogs_are_free(ITEM_TYPES power)
+    {
+        using var game = WithFullMiddleCog();
+        game.Light(power);
+        game.Press(Middle, finger: 3);
+        game.Step(3);
+        game.Press(ControlLayout.Of(power).Position, finger: 4);
+        game.Step(2);
+        game.Release(finger: 4);
+        Assert.True(game.Machine.Cogs.IsAnyCycleRequested);
+        game.RunUntil(() => !game.Machine.Cogs.IsAnyCycleRequested && game.Machine.IsAtRest);
+        game.Step(3);
+        Assert.Equal(4, game.Shown(Layer.TouchArrows).Count());
+
+        Slide(game, Middle, Middle - new Vector2(0.4f, 0), finger: 3);
+        game.Run(1);
+        Assert.Single(game.Host.Lines, line => line.StartsWith("Cog 1, 1 pushed", StringComparison.Ordinal));
+        Assert.Equal(2, game.Sounds.Count(sound => sound.Sound == BUTTON_PRESS_03));
+    }
+
     /// <summary>How far a finger slides in a frame, as a quick one does.</summary>
     private const float FingerStep = 0.02f;
 
