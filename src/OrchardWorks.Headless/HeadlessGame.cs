@@ -49,12 +49,11 @@ public sealed class HeadlessGame : IDisposable
 
     public int TotalScore => App.Score.Total;
 
-    /// <summary>The sound effects played so far.</summary>
-    public IEnumerable<(SOUND_FX_ONESHOT Sound, float Pitch)> Sounds =>
-        from played in Host.Played
-        let id = Array.FindIndex(SoundBank.Templates, path => Path.GetFileName(path) == played.Name)
-        where id >= 0
-        select ((SOUND_FX_ONESHOT)id, played.Pitch);
+    /// <summary>
+    /// The sound effects played so far, by the name of the clip that is heard, without the intro tune. Tests name
+    /// the clip they expect, so that a sound that is loaded for the wrong effect is caught.
+    /// </summary>
+    public IEnumerable<(string Clip, float Pitch)> Sounds => Host.Played.Where(played => played.Name != "IntroTune");
 
     /// <summary>The texts on screen, back to front.</summary>
     public string[] Texts => [.. Engine.Draw().Texts.ToArray().Select(text => text.Layout.Text)];

@@ -1,5 +1,4 @@
 using OrchardWorks.Machine;
-using static OrchardWorks.Core.SOUND_FX_ONESHOT;
 
 namespace OrchardWorks.Tests;
 
@@ -36,6 +35,10 @@ public class GestureTests
             game.Drag(Middle + new Vector2(x, y) * 0.5f, by: heading.Step() * 0.45f);
             game.RunUntilStill();
             Assert.Equal((heading, expected), (heading, MiddleCog(game)));
+            var committed = expected is Clockwise or CounterClockwise
+                ? ("SoundFX_AltCogTurn", 0.9f)
+                : ("SoundFX_AltCogSlide", 1);
+            Assert.Equal([("ButtonPress03", 1), committed, ("SoundFX_AltCogTurnComplete", 1)], game.Sounds);
         }
     }
 
@@ -75,7 +78,8 @@ public class GestureTests
 
         Assert.Equal([0, 7, 6, 5, 4, 3, 2, 1], frames.Distinct());
         Assert.Equal(". . apple | grapes orange", game.Row(1));
-        Assert.Equal([(BUTTON_PRESS_03, 1), (ALT_COGSLIDE, 1), (ALT_COGTURNCOMPLETE, 1f)], game.Sounds);
+        Assert.Equal(
+            [("ButtonPress03", 1), ("SoundFX_AltCogSlide", 1), ("SoundFX_AltCogTurnComplete", 1f)], game.Sounds);
 
         // Still the same press: it must be lifted first.
         game.MoveTo(Middle + new Vector2(0.5f, 0));
