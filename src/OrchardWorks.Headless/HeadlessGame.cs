@@ -144,10 +144,13 @@ public sealed class HeadlessGame : IDisposable
     public void Click(Widget widget) => Click(PlaceOf(widget));
 
     /// <summary>Clicks the button of the topmost canvas whose caption is the text of a key.</summary>
-    public void Choose(string key)
+    public void Choose(string key) => ChooseReading(App.Language[key]);
+
+    /// <summary>Clicks the button of the topmost canvas whose caption reads so, as a player picks it.</summary>
+    public void ChooseReading(string caption)
     {
         var buttons = Engine.Canvases.Topmost!.Widgets.OfType<Button>();
-        Click(buttons.Single(button => button.Caption?.Text == App.Language[key]));
+        Click(buttons.Single(button => button.Caption?.Text == caption));
     }
 
     /// <summary>Presses, moves in a few even steps, and lets go.</summary>

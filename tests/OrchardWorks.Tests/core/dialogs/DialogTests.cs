@@ -15,26 +15,26 @@ public sealed class DialogTests : IDisposable
     public void Dispose() => mGame.Dispose();
 
     [Theory]
-    [InlineData(QUIT_GAME, "yesnoquitgame", "yesnoyes", "ButtonPress03", 1, "quit")]
-    [InlineData(QUIT_GAME, "yesnoquitgame", "yesnono", "Cancel", 1, "")]
-    [InlineData(RATE_GAME, "yesnorateapp", "yesnoyes", "CollectStar3", 1, "store")]
-    [InlineData(SHARE, "yesnoshareapp", "yesnoyes", "CollectStar3", 1, "share")]
-    [InlineData(SHOW_INSTRUCTIONS, "instructgoal", "gdpragreebuttontext", "ButtonPress03", 1, "")]
-    [InlineData(PRIVAC, "gdprmidparagraph1line1", "gdprdenybuttontext", "ButtonPress03", 1.2f, "")]
-    [InlineData(PRIVAC, "gdprmidparagraph1line1", "gdprlinkbuttontext", "ButtonPress03", 0.8f, "policy")]
+    [InlineData(QUIT_GAME, "Quit the game?", "Yes", "ButtonPress03", 1, "quit")]
+    [InlineData(QUIT_GAME, "Quit the game?", "No", "Cancel", 1, "")]
+    [InlineData(RATE_GAME, "Open the store page to rate the game?", "Yes", "CollectStar3", 1, "store")]
+    [InlineData(SHARE, "Tell a friend about the game?", "Yes", "CollectStar3", 1, "share")]
+    [InlineData(SHOW_INSTRUCTIONS, "Line up three or more fruits", "OK", "ButtonPress03", 1, "")]
+    [InlineData(PRIVAC, "Your high score, your settings", "Decline", "ButtonPress03", 1.2f, "")]
+    [InlineData(PRIVAC, "Your high score, your settings", "Privacy policy", "ButtonPress03", 0.8f, "policy")]
     public void An_option_opens_its_dialog_and_a_choice_acts_and_closes_it(
-        Option option, string textKey, string choice, string sound, float pitch, string outcome)
+        Option option, string question, string choice, string sound, float pitch, string outcome)
     {
         mGame.Click(option);
-        Assert.Contains(mGame.App.Language[textKey], mGame.Texts);
+        Assert.Contains(mGame.Texts, text => text.StartsWith(question, StringComparison.Ordinal));
         Assert.Contains(("ButtonPress02", 1), mGame.Sounds);
         AssertChoice(choice, sound, pitch, outcome);
     }
 
     [Theory]
-    [InlineData("signinagree", "CollectStar1", "sign-in")]
-    [InlineData("signincancel", "ButtonPress02", "")]
-    [InlineData("signinpolicy", "ButtonPress03", "policy")]
+    [InlineData("Sign in", "CollectStar1", "sign-in")]
+    [InlineData("Cancel", "ButtonPress02", "")]
+    [InlineData("Privacy policy", "ButtonPress03", "policy")]
     public void Only_agreeing_signs_in(string choice, string sound, string outcome)
     {
         Dialogs.UserHasRequestedSignInDialogOnScreen();
@@ -43,8 +43,8 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("simpledialogok", "ButtonPress02", 1.25f, "")]
-    [InlineData("simpledialograte", "CollectStar1", 1, "store")]
+    [InlineData("OK", "ButtonPress02", 1.25f, "")]
+    [InlineData("Rate it", "CollectStar1", 1, "store")]
     public void Only_its_rate_button_takes_the_message_to_the_store(
         string choice, string sound, float pitch, string outcome)
     {
@@ -152,10 +152,11 @@ public sealed class DialogTests : IDisposable
         }
     }
 
-    private void AssertChoice(string choice, string sound, float pitch, string outcome)
+    /// <summary>Picks a button by the words on it, and checks what it does.</summary>
+    private void AssertChoice(string caption, string sound, float pitch, string outcome)
     {
         mGame.ClearRecord();
-        mGame.Choose(choice);
+        mGame.ChooseReading(caption);
         Assert.Equal([(sound, pitch)], mGame.Sounds);
         Assert.Null(mGame.Engine.Canvases.Topmost);
 
