@@ -49,12 +49,11 @@ public sealed class HeadlessGame : IDisposable
 
     public int TotalScore => App.Score.Total;
 
-    /// <summary>The sound effects played so far.</summary>
-    public IEnumerable<(SOUND_FX_ONESHOT Sound, float Pitch)> Sounds =>
-        from played in Host.Played
-        let id = Array.FindIndex(SoundBank.Templates, path => Path.GetFileName(path) == played.Name)
-        where id >= 0
-        select ((SOUND_FX_ONESHOT)id, played.Pitch);
+    /// <summary>
+    /// The sound effects played so far, by the name of the clip that is heard, without the intro tune. Tests name
+    /// the clip they expect, so that a sound that is loaded for the wrong effect is caught.
+    /// </summary>
+    public IEnumerable<(string Clip, float Pitch)> Sounds => Host.Played.Where(played => played.Name != "IntroTune");
 
     /// <summary>The texts on screen, back to front.</summary>
     public string[] Texts => [.. Engine.Draw().Texts.ToArray().Select(text => text.Layout.Text)];
@@ -145,10 +144,13 @@ public sealed class HeadlessGame : IDisposable
     public void Click(Widget widget) => Click(PlaceOf(widget));
 
     /// <summary>Clicks the button of the topmost canvas whose caption is the text of a key.</summary>
-    public void Choose(string key)
+    public void Choose(string key) => ChooseReading(App.Language[key]);
+
+    /// <summary>Clicks the button of the topmost canvas whose caption reads so, as a player picks it.</summary>
+    public void ChooseReading(string caption)
     {
         var buttons = Engine.Canvases.Topmost!.Widgets.OfType<Button>();
-        Click(buttons.Single(button => button.Caption?.Text == App.Language[key]));
+        Click(buttons.Single(button => button.Caption?.Text == caption));
     }
 
     /// <summary>Presses, moves in a few even steps, and lets go.</summary>

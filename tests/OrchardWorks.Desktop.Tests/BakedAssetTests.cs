@@ -23,6 +23,22 @@ public class BakedAssetTests
     }
 
     [Fact]
+    public void Every_sound_effect_has_one_baked_sound_and_every_baked_sound_is_an_effect_or_the_tune()
+    {
+        using var game = HeadlessGame.OnIntro();
+        game.ClearRecord();
+        var effects = Enum.GetValues<SOUND_FX_ONESHOT>();
+        foreach (var effect in effects)
+            game.App.PlayOneShotSound(effect);
+        string[] heard = [.. game.Sounds.Select(played => played.Clip)];
+        Assert.Equal(effects.Length, heard.Distinct().Count());
+
+        string folder = Path.GetDirectoryName(SoundClip.PathOf(DesktopHost.Assets, "IntroTune"))!;
+        var baked = Directory.GetFiles(folder, "*.wav").Select(Path.GetFileNameWithoutExtension);
+        Assert.Equal([.. heard.Append("IntroTune").Order()], baked.Order());
+    }
+
+    [Fact]
     public void Every_sound_is_its_own_stays_below_minus_3_dB_and_starts_and_ends_in_silence()
     {
         using var game = HeadlessGame.OnIntro();

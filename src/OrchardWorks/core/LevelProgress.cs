@@ -1,5 +1,7 @@
 namespace OrchardWorks.Core;
 
+// Kept as it is: nothing in the game calls the operations that choose a level, unlock it or count its stars, but they
+// are the level bookkeeping's outward operations, and the save still carries what they keep.
 /// <summary>The selected level, locks and stars. The save has room for thirty levels; the game has one.</summary>
 public sealed class LevelProgress(GameData saved, Action saveData)
 {

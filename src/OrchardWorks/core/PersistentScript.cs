@@ -87,8 +87,10 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
         mainGameController.SetRequired_GameArea(pStartLevel > 0 ? GAME_AREAS.INPLAY : GAME_AREAS.INTRO);
     }
 
+    // Kept as it is: nothing in the game calls it, but it is one of the persistent controller's outward operations.
     public void PrepareForReplayLevel() => PrepareForNewGame(Levels.Selected, pStartPlay: true, pResetScore: true);
 
+    // Kept as it is: nothing in the game calls it, but it is one of the persistent controller's outward operations.
     public void PrepareForNextLevel() =>
         PrepareForNewGame(Levels.OpenNextLevel(), pStartPlay: true, pResetScore: false);
 

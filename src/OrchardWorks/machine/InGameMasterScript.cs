@@ -115,7 +115,7 @@ public sealed class InGameMasterScript
             Machine.Chutes.StartAppearing();
         }
 
-        // The first live frame takes that back, so a level is seen to start in its second.
+        // Kept as it is: the first live frame takes that back, so a level is seen to start in its second.
         if (!variablesReady)
             ResetSubObjects();
         variablesReady = true;

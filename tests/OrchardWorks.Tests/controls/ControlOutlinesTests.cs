@@ -6,6 +6,13 @@ namespace OrchardWorks.Tests;
 public sealed class ControlOutlinesTests
 {
     [Fact]
+    public void Every_control_is_looked_up_in_its_own_row()
+    {
+        Assert.Equal(Enum.GetValues<ITEM_TYPES>().Length, ControlLayout.All.Count);
+        Assert.All(ControlLayout.All, (row, i) => Assert.Equal((ITEM_TYPES)i, row.Type));
+    }
+
+    [Fact]
     public void Sampling_spaces_points_evenly_round_the_corners()
     {
         var oblong = new Outline([new(0, 1), new(3, 1), new(3, 0), new(0, 0)]);

@@ -1,7 +1,6 @@
 using OrchardWorks.Controls;
 using OrchardWorks.Machine;
 using static OrchardWorks.Controls.ITEM_TYPES;
-using static OrchardWorks.Core.SOUND_FX_ONESHOT;
 
 namespace OrchardWorks.Tests;
 
@@ -14,14 +13,14 @@ public sealed class ControlPressTests : IDisposable
     public void Dispose() => mGame.Dispose();
 
     [Theory]
-    [InlineData(HOLD_LFT, HOLD_PRESSED, 0, CHUTE_MODES.USER_HOLD)]
-    [InlineData(HOLD_MID, HOLD_PRESSED, 1, CHUTE_MODES.USER_HOLD)]
-    [InlineData(HOLD_RGT, HOLD_PRESSED, 2, CHUTE_MODES.USER_HOLD)]
-    [InlineData(SPIN_LFT, SPIN_PRESSED, 0, CHUTE_MODES.USER_SPIN)]
-    [InlineData(SPIN_MID, SPIN_PRESSED, 1, CHUTE_MODES.USER_SPIN)]
-    [InlineData(SPIN_RGT, SPIN_PRESSED, 2, CHUTE_MODES.USER_SPIN)]
+    [InlineData(HOLD_LFT, "SoundFX_HoldPressed", 0, CHUTE_MODES.USER_HOLD)]
+    [InlineData(HOLD_MID, "SoundFX_HoldPressed", 1, CHUTE_MODES.USER_HOLD)]
+    [InlineData(HOLD_RGT, "SoundFX_HoldPressed", 2, CHUTE_MODES.USER_HOLD)]
+    [InlineData(SPIN_LFT, "SoundFX_SpinPressed", 0, CHUTE_MODES.USER_SPIN)]
+    [InlineData(SPIN_MID, "SoundFX_SpinPressed", 1, CHUTE_MODES.USER_SPIN)]
+    [InlineData(SPIN_RGT, "SoundFX_SpinPressed", 2, CHUTE_MODES.USER_SPIN)]
     public void A_chute_button_works_its_own_chute(
-        ITEM_TYPES button, SOUND_FX_ONESHOT sound, int chute, CHUTE_MODES mode)
+        ITEM_TYPES button, string sound, int chute, CHUTE_MODES mode)
     {
         var busyChutes = Enumerable.Range(0, 3)
             .Select(index => (index, mGame.Machine.Chutes.Chutes[index].Mode))
@@ -34,12 +33,12 @@ public sealed class ControlPressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(WIND_BUTTON, WIND_PRESSED, "Wind Cycle ON - Starting")]
-    [InlineData(LIGHTNING_BUTTON, LIGHTNING_PRESSED, "Lighting Cycle ON - Starting")]
-    [InlineData(ROTATE_CW, ROTATE_PRESSED, "Forced Pre-Rotate CW ON")]
-    [InlineData(ROTATE_CCW, ROTATE_PRESSED, "Forced Pre-Rotate CCW ON")]
-    [InlineData(WILDCARD, WILDCARD_PRESSED, "Wildcard Cycle ON - Starting")]
-    public void A_power_button_starts_its_cycle(ITEM_TYPES button, SOUND_FX_ONESHOT sound, string announcement)
+    [InlineData(WIND_BUTTON, "SoundFX_WindPressed", "Wind Cycle ON - Starting")]
+    [InlineData(LIGHTNING_BUTTON, "SoundFX_LightningPressed", "Lighting Cycle ON - Starting")]
+    [InlineData(ROTATE_CW, "SoundFX_RotatePressed", "Forced Pre-Rotate CW ON")]
+    [InlineData(ROTATE_CCW, "SoundFX_RotatePressed", "Forced Pre-Rotate CCW ON")]
+    [InlineData(WILDCARD, "SoundFX_WildcardPressed", "Wildcard Cycle ON - Starting")]
+    public void A_power_button_starts_its_cycle(ITEM_TYPES button, string sound, string announcement)
     {
         PressWithEverythingLit(button, sound);
         mGame.Run(1);
@@ -47,11 +46,11 @@ public sealed class ControlPressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SCORE_100, SCORE_100_PRESSED, 100)]
-    [InlineData(SCORE_500, SCORE_500_PRESSED, 500)]
-    [InlineData(SCORE_1000, SCORE_1000_PRESSED, 1000)]
-    [InlineData(SCORE_5000, SCORE_5000_PRESSED, 5000)]
-    public void A_score_button_pays_its_points(ITEM_TYPES button, SOUND_FX_ONESHOT sound, int points)
+    [InlineData(SCORE_100, "SoundFX_Score100", 100)]
+    [InlineData(SCORE_500, "SoundFX_Score500", 500)]
+    [InlineData(SCORE_1000, "SoundFX_Score1000", 1000)]
+    [InlineData(SCORE_5000, "SoundFX_Score5000", 5000)]
+    public void A_score_button_pays_its_points(ITEM_TYPES button, string sound, int points)
     {
         PressWithEverythingLit(button, sound);
         Assert.Equal(points, mGame.TotalScore);
@@ -68,12 +67,12 @@ public sealed class ControlPressTests : IDisposable
         ITEM_TYPES arrow, LaserSide from, int row, ITEM_TYPES opposite)
     {
         var sidesFiring = Enum.GetValues<LaserSide>().Where(side => mGame.Machine.Cogs.IsLaserGoingFrom(side, row));
-        PressWithEverythingLit(arrow, LASER_ON, spared: opposite);
+        PressWithEverythingLit(arrow, "SoundFX_LaserOn", spared: opposite);
         Assert.Equal([from], sidesFiring);
 
         mGame.Click(opposite);
         Assert.Equal(2, sidesFiring.Count());
-        Assert.Contains((LASER_ON, 1.25f), mGame.Sounds);
+        Assert.Contains(("SoundFX_LaserOn", 1.25f), mGame.Sounds);
         Assert.Equal(HoldsAndSpins, mGame.EarnedLights);
     }
 
@@ -116,7 +115,7 @@ public sealed class ControlPressTests : IDisposable
         Assert.Equal(
             ["SPIN_MID Pressed....", "HOLD LFT Pressed....", "HOLD MID Pressed....", "In Game Quit Game Pressed...."],
             Presses());
-        Assert.Contains((CANCEL, 1), mGame.Sounds);
+        Assert.Contains(("Cancel", 1), mGame.Sounds);
         Assert.True(mGame.App.IsGameControllerRequiringIntro);
     }
 
@@ -173,7 +172,7 @@ public sealed class ControlPressTests : IDisposable
         mGame.Host.Lines.Where(line => line.EndsWith("Pressed....", StringComparison.Ordinal));
 
     /// <summary>Checks that a click is one press, with its sound, and leaves only the holds and spins lit.</summary>
-    private void PressWithEverythingLit(ITEM_TYPES button, SOUND_FX_ONESHOT sound, ITEM_TYPES? spared = null)
+    private void PressWithEverythingLit(ITEM_TYPES button, string sound, ITEM_TYPES? spared = null)
     {
         mGame.Light([.. Enum.GetValues<ITEM_TYPES>().Where(item => item >= HOLD_LFT)]);
         mGame.ClearRecord();

@@ -1,7 +1,6 @@
 using OrchardWorks.Controls;
 using OrchardWorks.Machine;
 using static OrchardWorks.Controls.ITEM_TYPES;
-using static OrchardWorks.Core.SOUND_FX_ONESHOT;
 using static OrchardWorks.Machine.LightRequests;
 
 namespace OrchardWorks.Tests;
@@ -21,7 +20,7 @@ public sealed class LightLadderTests : IDisposable
     [Fact]
     public void Hold_requests_alone_climb_the_whole_ladder()
     {
-        (ITEM_TYPES[] Lights, (SOUND_FX_ONESHOT, float)[] Sounds)[] climb =
+        (ITEM_TYPES[] Lights, (string, float)[] Sounds)[] climb =
         [
             ([HOLD_LFT, HOLD_MID, HOLD_RGT], []),
             ([SPIN_LFT, SPIN_MID, SPIN_RGT], []),
@@ -33,17 +32,17 @@ public sealed class LightLadderTests : IDisposable
             ([WIND_ACCUMULATOR_3], []),
             ([WIND_ACCUMULATOR_4], []),
             ([WIND_ACCUMULATOR_5], []),
-            ([WIND_BUTTON], [(WIND_PRESSED, 1.1f)]),
+            ([WIND_BUTTON], [("SoundFX_WindPressed", 1.1f)]),
             ([LIGHTNING_ACCUMULATOR_1], []),
-            ([SCORE_100, LIGHTNING_ACCUMULATOR_2], [(COLLECT_STAR_03, 1)]),
+            ([SCORE_100, LIGHTNING_ACCUMULATOR_2], [("CollectStar3", 1)]),
             ([LIGHTNING_ACCUMULATOR_3], []),
             ([LIGHTNING_ACCUMULATOR_4], []),
             ([LIGHTNING_ACCUMULATOR_5], []),
-            ([LIGHTNING_BUTTON], [(LIGHTNING_PRESSED, 1.1f)]),
-            ([.. AllArrows, WILDCARD], [(ALT_MATCH05, 1)]),
+            ([LIGHTNING_BUTTON], [("SoundFX_LightningPressed", 1.1f)]),
+            ([.. AllArrows, WILDCARD], [("SoundFX_AltMatch05", 1)]),
             ([], []),
             ([], []),
-            ([SCORE_500], [(COLLECT_STAR_03, 1.1f)]),
+            ([SCORE_500], [("CollectStar3", 1.1f)]),
         ];
         foreach (var (lights, sounds) in climb)
         {
@@ -55,13 +54,13 @@ public sealed class LightLadderTests : IDisposable
     [Fact]
     public void Each_score_light_takes_more_requests_and_after_the_last_they_light_the_arrows()
     {
-        (int Requests, ITEM_TYPES[] Lights, (SOUND_FX_ONESHOT, float) Sound)[] climb =
+        (int Requests, ITEM_TYPES[] Lights, (string, float) Sound)[] climb =
         [
-            (2, [SCORE_100], (COLLECT_STAR_03, 1)),
-            (8, [SCORE_500], (COLLECT_STAR_03, 1.1f)),
-            (16, [SCORE_1000], (COLLECT_STAR_03, 1.2f)),
-            (32, [SCORE_5000], (COLLECT_STAR_03, 1.3f)),
-            (32, AllArrows, (ALT_MATCH05, 1)),
+            (2, [SCORE_100], ("CollectStar3", 1)),
+            (8, [SCORE_500], ("CollectStar3", 1.1f)),
+            (16, [SCORE_1000], ("CollectStar3", 1.2f)),
+            (32, [SCORE_5000], ("CollectStar3", 1.3f)),
+            (32, AllArrows, ("SoundFX_AltMatch05", 1)),
         ];
         foreach (var (requests, lights, sound) in climb)
         {
@@ -83,16 +82,16 @@ public sealed class LightLadderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Wildcard, ALT_MATCH07)]
-    [InlineData(Wind | Score | Arrows | Wildcard, WIND_PRESSED)]
+    [InlineData(Wildcard, "SoundFX_AltMatch07")]
+    [InlineData(Wind | Score | Arrows | Wildcard, "SoundFX_WindPressed")]
     [InlineData(Rotater | Wind, null)]
     public void The_first_light_to_claim_the_sound_has_it_and_the_rotate_pair_keeps_it_silent(
-        LightRequests requests, SOUND_FX_ONESHOT? expected)
+        LightRequests requests, string? expected)
     {
         mGame.Light(ROTATER_ACCUMULATOR_TOP, WIND_ACCUMULATOR_5);
         Request(Score);
         Assert.NotEmpty(Request(requests));
-        Assert.Equal(expected, mGame.Sounds.Select(played => (SOUND_FX_ONESHOT?)played.Sound).SingleOrDefault());
+        Assert.Equal(expected, mGame.Sounds.Select(played => played.Clip).SingleOrDefault());
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class SoundTests
         game.Step();
         game.App.PlayOneShotSound((SOUND_FX_ONESHOT)40, 3);
         game.App.PlayOneShotSound((SOUND_FX_ONESHOT)(-5), 0.2f);
-        Assert.Equal([(WIND_PUSHES_FRUIT, 2), (BUTTON_PRESS_02, 0.5f)], game.Sounds);
+        Assert.Equal([("SoundFX_WindPushesFruit", 2), ("ButtonPress02", 0.5f)], game.Sounds);
     }
 
     [Fact]

@@ -6,6 +6,13 @@ namespace OrchardWorks.Tests;
 
 public class OptionButtonTests
 {
+    [Fact]
+    public void Every_option_is_looked_up_in_its_own_row()
+    {
+        Assert.Equal(Enum.GetValues<Option>().Length, OptionLayout.ON_DATA.Count);
+        Assert.All(OptionLayout.ON_DATA, (row, i) => Assert.Equal((Option)i, row.Type));
+    }
+
     [Theory]
     [InlineData(SHOW_INSTRUCTIONS, -12.2667f, -6.9333f, 4, 1.3333f)]
     [InlineData(QUIT_GAME, -12.2667f, -6.9333f, -4, 1.3333f)]

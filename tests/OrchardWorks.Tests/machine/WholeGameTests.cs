@@ -56,6 +56,39 @@ public class WholeGameTests
         Assert.Equal(90, score.CurrentHealth);
     }
 
+    [Fact]
+    public void Health_is_won_at_500_1000_and_2500_points_and_last_at_five_million()
+    {
+        using var game = HeadlessGame.InPlay(bottomRow: "");
+        var score = game.App.Score;
+        Assert.False(Wins(499));
+        Assert.True(Wins(1));
+        Assert.False(Wins(499));
+        Assert.True(Wins(1));
+        Assert.False(Wins(1499));
+        Assert.True(Wins(1));
+
+        // One landing wins one boundary; empty landings then catch up, one boundary each.
+        int caughtUp = 0;
+        for (bool won = Wins(5_000_000 - 2_501); won; won = Wins(0))
+            caughtUp++;
+        Assert.Equal(56 - 3 - 1, caughtUp);
+        Assert.True(Wins(1));
+        Assert.False(Wins(0));
+        Assert.False(Wins(1_000_000));
+
+        // Lands points as a flying score does, and says whether health rose once the sparkles arrived.
+        bool Wins(int points)
+        {
+            score.CurrentHealth = 50;
+            score.AddtoRunningScore_Pending(points);
+            score.TransferPendingScoreToOnDisplay(points);
+            game.Run(2.1f);
+            Assert.Contains(score.CurrentHealth, (int[])[50, 70]);
+            return score.CurrentHealth == 70;
+        }
+    }
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData(1f, 2500)]

@@ -61,6 +61,7 @@ public sealed class InGameUIItemScript(Sprite sprite) : TweenedSprite(sprite)
     {
         if (!Hotspot.Contains(point))
             return false;
+        // Kept as it is: spaced as this line has always been, for old logs.
         Log.Info($"Touch detected in hot spot : Item Type {(int)Type}");
         return true;
     }

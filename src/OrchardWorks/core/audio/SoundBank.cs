@@ -47,6 +47,7 @@ public sealed class SoundBank
 
     public bool AreAllSoundsLoaded => mPlayers.Count == Templates.Length;
 
+    // Kept as it is: nothing in the game calls it, but it is one of the sound bank's outward operations.
     public void StopOneShotSound(SOUND_FX_ONESHOT pSoundToStop) => PlayerOf(pSoundToStop)?.StopSound();
 
     internal void Play(SOUND_FX_ONESHOT sound, float pitch) => PlayerOf(sound)?.PlaySound(pitch);

@@ -18,6 +18,7 @@ public sealed class InstructionsDialog(PersistentScript app)
         IsRequested = false;
     }
 
+    // Kept as it is: nothing in the game calls it, but it is one of the instructions dialog's outward operations.
     public void notifyInstructionsAccessed()
     {
         if (App.Saved.sr_instructionsAccessed)

@@ -9,6 +9,7 @@ public enum Consent { Yes, No, ShowPolicy }
 public sealed class SignInDialog(PersistentScript app)
     : DialogMachine<SignInContainerScript>(app, SignInContainerScript.Template, "SignIn")
 {
+    // Kept as it is: "SignIn" and "Sign In" are written as these lines always have been, for old logs.
     /// <summary>By <see cref="Consent"/>.</summary>
     private static readonly (string Said, string Doing, SOUND_FX_ONESHOT Sound)[] Answers =
     [

@@ -46,6 +46,7 @@ public sealed class YesNoDialog(PersistentScript app)
                 GameEngine.Current.Host.Quit();
                 break;
             case (true, YesNoQuestion.Rate):
+                // Kept as it is: the line names the store the game was first sold in, whichever store the link opens.
                 Log.Info("[PersistentClass] Link to google play....");
                 Finish(COLLECT_STAR_03);
                 App.LinkToRateApp();

@@ -8,6 +8,7 @@ public sealed class LanguageChoice(GameData saved, Action saveData)
 {
     private const string Resource = "Strings/lang";
 
+    // Kept as it is: "Portugese" is the element of the string table for both Portuguese flags.
     /// <summary>By language number: its element in the string table, spelt as it is there, and its tag.</summary>
     public static readonly (string Element, string Tag)[] LANGUAGE_CODES =
     [
@@ -64,6 +65,7 @@ public sealed class LanguageChoice(GameData saved, Action saveData)
         saved.sr_currentLanguageSelection = match >= 0 ? match : (int)LANGUAGES.US;
         if (match >= 0)
         {
+            // Kept as it is: French and German are logged with a space more, as they always have been.
             string gap = Number is LANGUAGES.FRANCE or LANGUAGES.GERMANY ? " " : "";
             Log.Info($"[PersistentClass]{gap}Language detected is {Identifier}");
         }

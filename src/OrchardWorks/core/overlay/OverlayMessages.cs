@@ -7,6 +7,7 @@ public sealed class OverlayMessages(LanguageChoice language)
 
     private readonly Slot[] mSlots = new Slot[MAX_TEXT_BOXES];
 
+    // Kept as it is: nothing in the game calls it, but it is one of the overlay messages's outward operations.
     /// <summary>Takes the first free slot, or else replaces what the first slot holds.</summary>
     public void requestOverlayMessage(GUI_BOX_TYPES pGUIMessageNum, float pTimetoShowFor)
     {

@@ -42,6 +42,7 @@ public sealed class CameraPlacement : SingleInstance<CameraPlacement>
             return;
 
         mScreenSize = engine.ScreenSize;
+        // Kept as it is: spaced as this line has always been, for old logs.
         Log.Info($"Screen w,h = {mScreenSize.X} ,{mScreenSize.Y}");
         var field = VisibleView.Size;
         Fit("Height", field with { X = field.Y / mScreenSize.Y * mScreenSize.X });

@@ -13,6 +13,7 @@ public sealed class OtherOptionItemScript(Sprite sprite) : NumberedPart(sprite)
     private FrameLoop mAnimation;
     private float timeTillPressAdjustCancel;
 
+    // Kept as it is: PRIVAC is the privacy button, named as it always has been.
     public enum ITEM_TYPES { QUIT_GAME, SHOW_INSTRUCTIONS, RATE_GAME, PRIVAC, LOCALE_BTN, PLAY_GAME, SHARE }
 
     public ITEM_TYPES Type => mLayout.Type;

@@ -7,6 +7,7 @@ internal static class GMSPresses
 {
     public static void SignIn(PersistentScript app, bool isAtRest)
     {
+        // Kept as it is: the numbered lines tell how far a press got, as the logs always have.
         Log.Info("GMS 1");
         bool isPressed = Passes(isAtRest, "GMS 2")
             && Passes(!app.Dialogs.IsAnyIntroDialogOpen, "GMS 3")

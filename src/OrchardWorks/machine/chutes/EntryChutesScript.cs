@@ -37,6 +37,7 @@ public sealed class EntryChutesScript
     public void SwitchTo_HOLD_MODE(int pChute, float pHoldFactor) =>
         mChutes[pChute].SwitchTo(CHUTE_MODES.USER_HOLD, mPace.Hold * pHoldFactor);
 
+    // Kept as it is: nothing in the game calls it, but it is one of the entry chutes's outward operations.
     public void SwitchTo_NORMAL_MODE(int pChute) => mChutes[pChute].SwitchTo(CHUTE_MODES.NORMAL, seconds: 0);
 
     public void ForceStopForCogSpecialMode() => IsForceStopped = true;

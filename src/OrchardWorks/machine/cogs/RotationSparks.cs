@@ -35,14 +35,11 @@ internal struct RotationSparks
     private static readonly Stage[][] TopAndBottomCCW = Pair(TOP_OUTER_CW, (x, y) => (-x, y), (x, y) => (x, -y));
     private static readonly Stage[][] RightAndLeftCCW = Pair(TOP_OUTER_CW, (x, y) => (y, x), (x, y) => (-y, -x));
 
-    /// <summary>By <see cref="Heading"/>.</summary>
-    private static readonly Stage[][][] Runs =
-    [
-        Pair(TOP_HORIZ_RT, (x, y) => (-x, y), (x, y) => (-x, -y)),
-        Pair(TOP_HORIZ_RT, (x, y) => (x, y), (x, y) => (x, -y)),
-        Pair(TOP_HORIZ_RT, (x, y) => (y, x), (x, y) => (-y, x)),
-        Pair(TOP_HORIZ_RT, (x, y) => (y, -x), (x, y) => (-y, -x)),
-    ];
+    // A push runs along the two edges that lie its way.
+    private static readonly Stage[][] RunsLeft = Pair(TOP_HORIZ_RT, (x, y) => (-x, y), (x, y) => (-x, -y));
+    private static readonly Stage[][] RunsRight = Pair(TOP_HORIZ_RT, (x, y) => (x, y), (x, y) => (x, -y));
+    private static readonly Stage[][] RunsUp = Pair(TOP_HORIZ_RT, (x, y) => (y, x), (x, y) => (-y, x));
+    private static readonly Stage[][] RunsDown = Pair(TOP_HORIZ_RT, (x, y) => (y, -x), (x, y) => (-y, -x));
 
     private static readonly DustBurst Burst = new()
     {
@@ -69,7 +66,13 @@ internal struct RotationSparks
         mCount = move.IsPass ? (4, 7) : (2, 5);
         mPaths = (move.Turn, touched) switch
         {
-            (Turn.None, _) => Runs[(int)move.Heading],
+            (Turn.None, _) => move.Heading switch
+            {
+                Heading.Left => RunsLeft,
+                Heading.Right => RunsRight,
+                Heading.Up => RunsUp,
+                _ => RunsDown,
+            },
             (_, CTR_CTR) => [],
             (Turn.CW, TOP_LFT or MID_RGT or BTM_RGT or MID_LFT) => TopAndBottomCW,
             (Turn.CW, _) => RightAndLeftCW,

@@ -44,6 +44,7 @@ public sealed class SingleCogScript : TweenedSprite
     /// <summary>How a gem sits in a slot when the cog is at rest.</summary>
     public GemPose RestingPose(GEM_SQUARES slot) => default(CogLook).PoseOf(slot, Square);
 
+    // Kept as it is: nothing in the game calls it, but it is one of the cog's outward operations.
     public bool CanAddGemToCog(GEM_SQUARES pCogSlot)
     {
         if (!Slots.IsFree(pCogSlot) || IsCogOnAutoRotate)

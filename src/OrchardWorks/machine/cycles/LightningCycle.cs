@@ -31,6 +31,7 @@ internal sealed class LightningCycle() : SpecialCycle(outlastsOthers: false)
 
     protected override void Begin(MachineParts machine)
     {
+        // Kept as it is: "Lighting" is how this line has always been spelt, and old logs are read for it.
         Log.Info("Lighting Cycle ON - Starting");
         mElapsed = 0;
         mLightningTimeTillNextRLine = TimeBetweenRLines;
@@ -41,6 +42,7 @@ internal sealed class LightningCycle() : SpecialCycle(outlastsOthers: false)
     protected override bool Run(MachineParts machine)
     {
         mElapsed += Time.Delta;
+        // Kept as it is: "Finishd" is how this line has always been spelt, and old logs are read for it.
         if (mElapsed >= Streams.TotalTime)
             return Finish("LIGHTNING Cycle Finishd");
 

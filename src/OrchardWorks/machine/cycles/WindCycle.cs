@@ -33,6 +33,7 @@ internal sealed class WindCycle() : SpecialCycle(outlastsOthers: false)
     protected override bool Run(MachineParts machine)
     {
         mElapsed += Time.Delta;
+        // Kept as it is: "Finishd" is how this line has always been spelt, and old logs are read for it.
         if (mElapsed >= Streams.TotalTime)
             return Finish("WIND Cycle Finishd");
 
@@ -49,6 +50,7 @@ internal sealed class WindCycle() : SpecialCycle(outlastsOthers: false)
     {
         foreach (var cell in Cell.AllSlots)
         {
+            // Kept as it is: the gust is asked for once a slot, 45 times in one frame, each time starting it over.
             PersistentScript.Instance.PlayOneShotSound(SOUND_FX_ONESHOT.WIND_PUSHES_FRUIT);
             if (grid.GetGemIDXViaLineAndStrip_FullyHeld_AndNOT_AutoRotating(cell) is null)
                 FillFromAbove(grid, cell);

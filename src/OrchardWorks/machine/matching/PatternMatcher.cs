@@ -8,6 +8,7 @@ internal sealed class PatternMatcher
 {
     private const int MostCells = 9;
 
+    // Kept as it is: level 2 is heard as the star chime, and the second match sound is never played.
     /// <summary>By sound level, from 1.</summary>
     private static readonly (SOUND_FX_ONESHOT Sound, float Pitch)[] MatchSounds =
     [

@@ -9,10 +9,9 @@ namespace OrchardWorks.Machine;
 /// <summary>The rules of the game.</summary>
 public static class Patterns
 {
-    /// <summary>
-    /// In the order in which they are tried at each anchor. Some scores look out of order, and some messages are
-    /// misspelt: they are kept so that old high scores and old logs still compare.
-    /// </summary>
+    // Kept as it is: some scores look out of order, some messages are misspelt ("Coloum", "Coloumn") and a few
+    // cells throw uneven sparks, so that old high scores and old logs still compare and the rows look as they did.
+    /// <summary>In the order in which they are tried at each anchor.</summary>
     public static readonly Pattern[] All =
     [
         new(P33_COL_OF_5_ITEM, Anchor.Any, [(1, 0), (2, 0), (3, 0), (4, 0)], TestTypeMatch,

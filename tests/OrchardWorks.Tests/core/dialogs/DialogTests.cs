@@ -1,5 +1,4 @@
 using OrchardWorks.Platform;
-using static OrchardWorks.Core.SOUND_FX_ONESHOT;
 using static OrchardWorks.Frontend.OtherOptionItemScript.ITEM_TYPES;
 using Option = OrchardWorks.Frontend.OtherOptionItemScript.ITEM_TYPES;
 
@@ -16,27 +15,27 @@ public sealed class DialogTests : IDisposable
     public void Dispose() => mGame.Dispose();
 
     [Theory]
-    [InlineData(QUIT_GAME, "yesnoquitgame", "yesnoyes", BUTTON_PRESS_03, 1, "quit")]
-    [InlineData(QUIT_GAME, "yesnoquitgame", "yesnono", CANCEL, 1, "")]
-    [InlineData(RATE_GAME, "yesnorateapp", "yesnoyes", COLLECT_STAR_03, 1, "store")]
-    [InlineData(SHARE, "yesnoshareapp", "yesnoyes", COLLECT_STAR_03, 1, "share")]
-    [InlineData(SHOW_INSTRUCTIONS, "instructgoal", "gdpragreebuttontext", BUTTON_PRESS_03, 1, "")]
-    [InlineData(PRIVAC, "gdprmidparagraph1line1", "gdprdenybuttontext", BUTTON_PRESS_03, 1.2f, "")]
-    [InlineData(PRIVAC, "gdprmidparagraph1line1", "gdprlinkbuttontext", BUTTON_PRESS_03, 0.8f, "policy")]
+    [InlineData(QUIT_GAME, "Quit the game?", "Yes", "ButtonPress03", 1, "quit")]
+    [InlineData(QUIT_GAME, "Quit the game?", "No", "Cancel", 1, "")]
+    [InlineData(RATE_GAME, "Open the store page to rate the game?", "Yes", "CollectStar3", 1, "store")]
+    [InlineData(SHARE, "Tell a friend about the game?", "Yes", "CollectStar3", 1, "share")]
+    [InlineData(SHOW_INSTRUCTIONS, "Line up three or more fruit", "OK", "ButtonPress03", 1, "")]
+    [InlineData(PRIVAC, "Your best score, your settings", "Disagree", "ButtonPress03", 1.2f, "")]
+    [InlineData(PRIVAC, "Your best score, your settings", "Privacy policy", "ButtonPress03", 0.8f, "policy")]
     public void An_option_opens_its_dialog_and_a_choice_acts_and_closes_it(
-        Option option, string textKey, string choice, SOUND_FX_ONESHOT sound, float pitch, string outcome)
+        Option option, string question, string choice, string sound, float pitch, string outcome)
     {
         mGame.Click(option);
-        Assert.Contains(mGame.App.Language[textKey], mGame.Texts);
-        Assert.Contains((BUTTON_PRESS_02, 1), mGame.Sounds);
+        Assert.Contains(mGame.Texts, text => text.StartsWith(question, StringComparison.Ordinal));
+        Assert.Contains(("ButtonPress02", 1), mGame.Sounds);
         AssertChoice(choice, sound, pitch, outcome);
     }
 
     [Theory]
-    [InlineData("signinagree", COLLECT_STAR_01, "sign-in")]
-    [InlineData("signincancel", BUTTON_PRESS_02, "")]
-    [InlineData("signinpolicy", BUTTON_PRESS_03, "policy")]
-    public void Only_agreeing_signs_in(string choice, SOUND_FX_ONESHOT sound, string outcome)
+    [InlineData("Sign in", "CollectStar1", "sign-in")]
+    [InlineData("Cancel", "ButtonPress02", "")]
+    [InlineData("Privacy policy", "ButtonPress03", "policy")]
+    public void Only_agreeing_signs_in(string choice, string sound, string outcome)
     {
         Dialogs.UserHasRequestedSignInDialogOnScreen();
         mGame.Step();
@@ -44,10 +43,10 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("simpledialogok", BUTTON_PRESS_02, 1.25f, "")]
-    [InlineData("simpledialograte", COLLECT_STAR_01, 1, "store")]
+    [InlineData("OK", "ButtonPress02", 1.25f, "")]
+    [InlineData("Rate it", "CollectStar1", 1, "store")]
     public void Only_its_rate_button_takes_the_message_to_the_store(
-        string choice, SOUND_FX_ONESHOT sound, float pitch, string outcome)
+        string choice, string sound, float pitch, string outcome)
     {
         Dialogs.UserHasRequestedMessageDialogOnScreen(pForLikeItRateIt: true);
         mGame.Step();
@@ -91,7 +90,7 @@ public sealed class DialogTests : IDisposable
             var flags = mGame.Engine.Canvases.Topmost!.Widgets.OfType<Button>();
             mGame.Click(flags.Single(flag => flag.Frame == (int)language));
             Assert.Equal(language, mGame.App.Language.Number);
-            Assert.Equal((COLLECT_STAR_01, 1), mGame.Sounds.Last());
+            Assert.Equal(("CollectStar1", 1), mGame.Sounds.Last());
             Assert.Null(mGame.Engine.Canvases.Topmost);
         }
     }
@@ -153,10 +152,11 @@ public sealed class DialogTests : IDisposable
         }
     }
 
-    private void AssertChoice(string choice, SOUND_FX_ONESHOT sound, float pitch, string outcome)
+    /// <summary>Picks a button by the words on it, and checks what it does.</summary>
+    private void AssertChoice(string caption, string sound, float pitch, string outcome)
     {
         mGame.ClearRecord();
-        mGame.Choose(choice);
+        mGame.ChooseReading(caption);
         Assert.Equal([(sound, pitch)], mGame.Sounds);
         Assert.Null(mGame.Engine.Canvases.Topmost);
 

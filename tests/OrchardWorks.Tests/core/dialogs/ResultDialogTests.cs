@@ -81,7 +81,7 @@ public sealed class ResultDialogTests : IDisposable
         }
 
         mGame.Click(Widgets.Last());
-        Assert.Contains((SOUND_FX_ONESHOT.BUTTONCLICK, 0.83f), mGame.Sounds);
+        Assert.Contains(("ButtonClick", 0.83f), mGame.Sounds);
         Assert.Equal((true, 0, 300), (mGame.App.IsGameControllerRequiringIntro, mGame.TotalScore, mGame.App.HighScore));
         Assert.Empty(mGame.Texts);
         Assert.True(mGame.App.Dialogs.LetsTouchThrough());

@@ -1,6 +1,5 @@
 using OrchardWorks.Controls;
 using OrchardWorks.Machine;
-using static OrchardWorks.Core.SOUND_FX_ONESHOT;
 
 namespace OrchardWorks.Tests;
 
@@ -37,6 +36,10 @@ public class GestureTests
             game.Drag(Middle + new Vector2(x, y) * 0.5f, by: heading.Step() * 0.45f);
             game.RunUntilStill();
             Assert.Equal((heading, expected), (heading, MiddleCog(game)));
+            var committed = expected is Clockwise or CounterClockwise
+                ? ("SoundFX_AltCogTurn", 0.9f)
+                : ("SoundFX_AltCogSlide", 1);
+            Assert.Equal([("ButtonPress03", 1), committed, ("SoundFX_AltCogTurnComplete", 1)], game.Sounds);
         }
     }
 
@@ -79,7 +82,8 @@ public class GestureTests
 
         Assert.Equal([0, 7, 6, 5, 4, 3, 2, 1], frames.Distinct());
         Assert.Equal(". . apple | grapes orange", game.Row(1));
-        Assert.Equal([(BUTTON_PRESS_03, 1), (ALT_COGSLIDE, 1), (ALT_COGTURNCOMPLETE, 1f)], game.Sounds);
+        Assert.Equal(
+            [("ButtonPress03", 1), ("SoundFX_AltCogSlide", 1), ("SoundFX_AltCogTurnComplete", 1f)], game.Sounds);
 
         // Still the same press, sliding back across the cog: it must be lifted first.
         Slide(game, finger, Middle + new Vector2(0.5f, 0));
@@ -106,8 +110,8 @@ public class GestureTests
         game.Run(1);
 
         Assert.Equal(moved, MiddleCog(game));
-        Assert.Equal(1, game.Sounds.Count(sound => sound.Sound == BUTTON_PRESS_03));
-        Assert.Equal(1, game.Sounds.Count(sound => sound.Sound == ALT_COGTURNCOMPLETE));
+        Assert.Equal(1, game.Sounds.Count(sound => sound.Clip == "ButtonPress03"));
+        Assert.Equal(1, game.Sounds.Count(sound => sound.Clip == "SoundFX_AltCogTurnComplete"));
         Assert.Empty(game.Shown(Layer.TouchArrows));
 
         // Once lifted, the next touch works the cog again.
@@ -115,7 +119,7 @@ public class GestureTests
         game.Step();
         game.Drag(Middle, by: new(0, -0.4f));
         game.RunUntilStill();
-        Assert.Equal(2, game.Sounds.Count(sound => sound.Sound == ALT_COGTURNCOMPLETE));
+        Assert.Equal(2, game.Sounds.Count(sound => sound.Clip == "SoundFX_AltCogTurnComplete"));
     }
 
     [Fact]
@@ -140,7 +144,7 @@ public class GestureTests
         game.Run(1);
 
         Assert.Single(game.Host.Lines, line => line.StartsWith("Cog 1, 1 ", StringComparison.Ordinal));
-        Assert.Equal(1, game.Sounds.Count(sound => sound.Sound == BUTTON_PRESS_03));
+        Assert.Equal(1, game.Sounds.Count(sound => sound.Clip == "ButtonPress03"));
     }
 
     /// <summary>A finger that only rests on a cog made no gesture: once a power is over it begins afresh.</summary>
@@ -165,7 +169,7 @@ public class GestureTests
         Slide(game, Middle, Middle - new Vector2(0.4f, 0), finger: 3);
         game.Run(1);
         Assert.Single(game.Host.Lines, line => line.StartsWith("Cog 1, 1 pushed", StringComparison.Ordinal));
-        Assert.Equal(2, game.Sounds.Count(sound => sound.Sound == BUTTON_PRESS_03));
+        Assert.Equal(2, game.Sounds.Count(sound => sound.Clip == "ButtonPress03"));
     }
 
     /// <summary>How far a finger slides in a frame, as a quick one does.</summary>

@@ -17,6 +17,19 @@ public class PowerTests
 
     public static TheoryData<string> EveryPower => [.. Powers.Keys];
 
+    [Theory]
+    [InlineData("rotate", "SoundFX_AltCogTurn", 0.9f, 9)] // each cog's own turn
+    [InlineData("wind", "SoundFX_WindPushesFruit", 1, 45)] // once for every slot, in one frame
+    [InlineData("lightning", "CollectStar1", 1.2f, 1)] // once for each line that it strikes, here the one row
+    public void A_power_is_heard_at_work(string power, string clip, float pitch, int times)
+    {
+        using var game = HeadlessGame.InPlay(bottomRow: Mixed);
+        game.ClearRecord();
+        Powers[power](game.Machine);
+        game.RunUntilStill();
+        Assert.Equal(times, game.Sounds.Count(played => played == (clip, pitch)));
+    }
+
     [Fact]
     public void Rotate_all_turns_every_cog_once_and_slowly()
     {

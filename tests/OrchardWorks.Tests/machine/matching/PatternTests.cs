@@ -1,5 +1,4 @@
 using OrchardWorks.Machine;
-using static OrchardWorks.Core.SOUND_FX_ONESHOT;
 using static OrchardWorks.Machine.LightRequests;
 
 namespace OrchardWorks.Tests;
@@ -61,6 +60,25 @@ public class PatternTests
     }
 
     [Theory]
+    [InlineData("44 45 46", "brocolli watermelon apple", "SoundFX_AltMatch01", 0.9f)]
+    [InlineData("44 45 46", "apple apple apple", "CollectStar3", 1)]
+    [InlineData("43 44 45 54", "apple brocolli watermelon apple", "SoundFX_AltMatch03", 1)]
+    [InlineData("43 44 45 54", "apple apple apple apple", "SoundFX_AltMatch04", 1)]
+    [InlineData("34 43 45 54", "apple apple apple apple", "SoundFX_AltMatch05", 1)]
+    [InlineData("12 13 14 15 16", "apple apple apple apple apple", "SoundFX_AltMatch06", 1)]
+    [InlineData("44 54 64 74 84", "apple apple apple apple apple", "SoundFX_AltMatch07", 1)]
+    public void Each_match_level_has_a_sound_of_its_own(string cells, string gems, string clip, float pitch)
+    {
+        using var game = HeadlessGame.InPlay(bottomRow: "");
+        foreach (var (cell, gem) in cells.Split(' ').Zip(gems.Split(' ')))
+            game.Put((cell[0] - '0', cell[1] - '0'), Enum.Parse<GemType>(gem, ignoreCase: true));
+        game.ClearRecord();
+        game.Step();
+        Assert.Single(Removals(game));
+        Assert.Equal([(clip, pitch)], game.Sounds);
+    }
+
+    [Theory]
     [InlineData("cherry star cherry", 20)]
     [InlineData("star star plum", 20)]
     [InlineData("star cherry strawberry", 25)]
@@ -101,7 +119,7 @@ public class PatternTests
         game.ClearRecord();
         game.Step();
         Assert.Equal(5020, game.TotalScore);
-        Assert.Equal([(ALT_MATCH06, 1f)], game.Sounds);
+        Assert.Equal([("SoundFX_AltMatch06", 1f)], game.Sounds);
         Assert.Equal(Six | Wildcard | Arrows, game.Machine.Cogs.LightRequests);
         game.Step();
         Assert.Equal(None, game.Machine.Cogs.LightRequests);

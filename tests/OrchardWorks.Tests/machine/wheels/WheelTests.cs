@@ -85,7 +85,7 @@ public sealed class WheelTests : IDisposable
             Assert.Empty(mWheels.Game.Sounds);
             mWheels.Step();
             var warning = Assert.Single(mWheels.Game.Sounds);
-            Assert.Equal(SOUND_FX_ONESHOT.CANCEL, warning.Sound);
+            Assert.Equal("Cancel", warning.Clip);
             Assert.Equal(pitch, warning.Pitch, 0.001f);
         }
     }

@@ -1,14 +1,27 @@
+using OrchardWorks.Core;
+
 namespace OrchardWorks.Baker;
 
 /// <summary>A language's flag, as an enamel badge with a thin brass edge.</summary>
 internal static class FlagBadge
 {
-    /// <summary>The drawings by language number.</summary>
-    private static readonly string[] Flags =
-    [
-        "brazil", "china", "france", "germany", "italy", "japan",
-        "portugal", "russia", "spain", "united-kingdom", "united-states", "arabic",
-    ];
+    /// <summary>The frame of a flag is its language's number.</summary>
+    private static string DrawingOf(LANGUAGES language) => language switch
+    {
+        LANGUAGES.BRASIL => "brazil",
+        LANGUAGES.CHINA => "china",
+        LANGUAGES.FRANCE => "france",
+        LANGUAGES.GERMANY => "germany",
+        LANGUAGES.ITALY => "italy",
+        LANGUAGES.JAPAN => "japan",
+        LANGUAGES.PORTUGAL => "portugal",
+        LANGUAGES.RUSSIA => "russia",
+        LANGUAGES.SPAIN => "spain",
+        LANGUAGES.UK => "united-kingdom",
+        LANGUAGES.US => "united-states",
+        LANGUAGES.ARAB => "arabic",
+        _ => throw new MissingResourceException("flag", language.ToString()),
+    };
 
     public static void Paint(SKCanvas canvas, SKRect bounds, int frame)
     {
@@ -22,7 +35,7 @@ internal static class FlagBadge
         var face = Shapes.Rounded(box, 7);
         canvas.Stroke(face, Palette.BrassShadow, 1.4f);
         canvas.ClipPath(face, antialias: true);
-        canvas.DrawSvg($"flags/{Flags[frame]}", box);
+        canvas.DrawSvg($"flags/{DrawingOf((LANGUAGES)frame)}", box);
 
         SKColor light = SKColors.White.Faded(0.2f), shade = SKColors.Black.Faded(0.16f);
         canvas.Fill(face, Materials.Linear(new(box.Left, -25), new(box.Right, 25),

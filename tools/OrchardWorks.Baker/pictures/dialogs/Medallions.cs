@@ -1,15 +1,19 @@
+using OrchardWorks.Core;
+
 namespace OrchardWorks.Baker;
 
 /// <summary>Round enamel badges in riveted brass rims: the questions' icons and the continue button's plate.</summary>
 internal static class Medallions
 {
-    private static readonly (string Sign, SKColor Enamel)[] Questions =
-    [
-        ("quit", Palette.Red),
-        ("rate", Palette.Purple.Darker(0.15f)),
-        ("question", Palette.Blue.Darker(0.1f)),
-        ("share", Palette.Green.Darker(0.15f)),
-    ];
+    /// <summary>The frame of a question's icon is its number.</summary>
+    private static (string Sign, SKColor Enamel) QuestionOf(QuestionIcon icon) => icon switch
+    {
+        QuestionIcon.QUIT => ("quit", Palette.Red),
+        QuestionIcon.RATE => ("rate", Palette.Purple.Darker(0.15f)),
+        QuestionIcon.QUESTIONMARK => ("question", Palette.Blue.Darker(0.1f)),
+        QuestionIcon.SHARE => ("share", Palette.Green.Darker(0.15f)),
+        _ => throw new MissingResourceException("question icon", icon.ToString()),
+    };
 
     /// <summary>From pink to green, then the grey of a button that cannot be pressed.</summary>
     private static readonly SKColor[] Plates =
@@ -17,7 +21,7 @@ internal static class Medallions
 
     public static void PaintQuestionIcon(SKCanvas canvas, SKRect bounds, int frame)
     {
-        var (sign, enamel) = Questions[frame];
+        var (sign, enamel) = QuestionOf((QuestionIcon)frame);
         Paint(canvas, bounds, enamel);
         canvas.DrawSvg($"dialogs/{sign}", SKRect.Inflate(bounds, -0.235f * bounds.Width, -0.235f * bounds.Height));
     }

@@ -1,3 +1,6 @@
+using OrchardWorks.Frontend;
+using static OrchardWorks.Frontend.OtherOptionItemScript.ITEM_TYPES;
+
 namespace OrchardWorks.Baker;
 
 /// <summary>The five buttons of the column, the play button with its spin and shine, and the share button.</summary>
@@ -6,14 +9,17 @@ internal static class OptionButtons
     private const int Play = 5, FirstLit = 13, Share = 17;
     private const int PlayTeeth = 16;
 
-    private static readonly (string Symbol, SKColor Colour)[] Column =
-    [
-        ("power", 0xFFC42B38),
-        ("question", 0xFF2478DC),
-        ("star", 0xFFE0761A),
-        ("shield", 0xFF8640BE),
-        ("globe", 0xFF15949A),
-    ];
+    /// <summary>A button of the column, found by the frame that the game shows it with.</summary>
+    private static (string Symbol, SKColor Colour) ColumnButton(int frame) =>
+        OptionLayout.ON_DATA.First(layout => layout.Frames.Contains(frame)).Type switch
+        {
+            QUIT_GAME => ("power", 0xFFC42B38),
+            SHOW_INSTRUCTIONS => ("question", 0xFF2478DC),
+            RATE_GAME => ("star", 0xFFE0761A),
+            PRIVAC => ("shield", 0xFF8640BE),
+            LOCALE_BTN => ("globe", 0xFF15949A),
+            var option => throw new MissingResourceException("option button", $"{option}"),
+        };
 
     public static Vector2 DrawnSize(int frame) => new(frame switch { < Play => 4 / 3f, < Share => 3, _ => 7 / 3f });
 
@@ -22,8 +28,9 @@ internal static class OptionButtons
         switch (frame)
         {
             case < Play:
-                canvas.Button(59, Column[frame].Colour);
-                Symbols.Draw(canvas, Column[frame].Symbol, 60, Finish.Cream);
+                var (symbol, colour) = ColumnButton(frame);
+                canvas.Button(59, colour);
+                Symbols.Draw(canvas, symbol, 60, Finish.Cream);
                 break;
             case < FirstLit:
                 PlayButton(canvas, turn: (frame - Play) / (float)(FirstLit - Play), light: 0);

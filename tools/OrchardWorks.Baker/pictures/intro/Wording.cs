@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using OrchardWorks.Core;
 using OrchardWorks.Text;
 
 namespace OrchardWorks.Baker;
@@ -9,9 +10,16 @@ internal sealed class Wording(XElement words)
     private const float LineHeight = 1.5f;
     private const float LongestLine = 20;
 
-    /// <summary>By language number.</summary>
-    public static readonly Wording[] All =
-        [.. XDocument.Load("assets/intro/words.xml").Root!.Elements().Select(language => new Wording(language))];
+    /// <summary>By language number. Each language's words name the language they are for.</summary>
+    public static readonly Wording[] All = Load(XDocument.Load("assets/intro/words.xml").Root!.Elements());
+
+    private static Wording[] Load(IEnumerable<XElement> languages) =>
+    [
+        .. Enum.GetValues<LANGUAGES>().Select(number =>
+            languages.SingleOrDefault(language => language.Attribute("for")?.Value == $"{number}") is { } found
+                ? new Wording(found)
+                : throw new MissingResourceException("words", $"{number}")),
+    ];
 
     public string this[string key] => words.Attribute(key)?.Value ?? throw new MissingResourceException("word", key);
 

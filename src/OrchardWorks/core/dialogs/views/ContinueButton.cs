@@ -14,9 +14,11 @@ public sealed class ContinueButton(Canvas canvas, Box box, Action click)
     private FrameLoop mCurFrame = new(CYCLE_FRAMES.Length, TIME_PER_ANIM_STEP);
     private bool mOptionDisabled;
 
+    // Kept as it is: nothing in the game calls it, but it is one of the continue button's outward operations.
     /// <summary>A disabled plate is grey.</summary>
     public void ReceiveEnableState(bool pEnableBtn) => mOptionDisabled = !pEnableBtn;
 
+    // Kept as it is: nothing in the game calls it, but it is one of the continue button's outward operations.
     public void SetToHidden() => mTriangle.Visible = false;
 
     internal void ManualUpdate()

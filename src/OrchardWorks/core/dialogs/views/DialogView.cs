@@ -5,6 +5,7 @@ public abstract class DialogView(Vector2 panelSize, float referenceHeight) : Pap
 {
     public void ShowDialog() => Visible = true;
 
+    // Kept as it is: nothing in the game calls it, but it is one of the dialog view's outward operations.
     public void HideDialog() => Visible = false;
 
     public void DestroyDialog() => Destroy();

@@ -36,6 +36,7 @@ internal sealed class FlyingScoreScript(Sprite sprite, Sprite light) : Effect(sp
         HeadFor(new(peak, scale: 1 + 0.05f * rank), seconds: 1 + 0.075f * rank);
     }
 
+    // Kept as it is: nothing in the game calls it, but it is one of the flying score's outward operations.
     /// <summary>Shifts the number and the rest of its present stage.</summary>
     public void AdjustPosition(Vector2 offset)
     {

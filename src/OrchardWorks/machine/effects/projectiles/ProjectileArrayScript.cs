@@ -19,6 +19,7 @@ public sealed class ProjectileArrayScript
 
     internal ProjectileArrayScript() => Log.Info("Activated Projectiles");
 
+    // Kept as it is: nothing in the game calls it, but it is one of the projectile pool's outward operations.
     public bool IsGameOverFireworkStarted => mFirework.IsStarted;
 
     /// <summary>Never true before the firework has started.</summary>
@@ -41,6 +42,7 @@ public sealed class ProjectileArrayScript
         return handle;
     }
 
+    // Kept as it is: nothing in the game calls it, but it is one of the projectile pool's outward operations.
     public void AddSmallExplodeCluster(
         Vector2 centre, float pBaseScale, float pAddRadius, int pMaxItems, int pMaxCyclesPerItem) =>
         mSmallExplosions.AddCluster(centre, pBaseScale, pAddRadius, pMaxItems, pMaxCyclesPerItem);
