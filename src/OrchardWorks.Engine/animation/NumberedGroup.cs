@@ -42,11 +42,3 @@ public abstract class NumberedGroup<T> : TweenedGroup<T> where T : NumberedPart
 
     protected readonly record struct LogLines(string Appearing, string Disappearing, string Gone);
 }
-
-/// <summary>One part of a <see cref="NumberedGroup{T}"/>. Its number decides where it stands.</summary>
-public abstract class NumberedPart(Sprite sprite) : TweenedSprite(sprite)
-{
-    public abstract void StartAppearing(float pTimeToAppearFor, int pItemNum);
-
-    public virtual void ManualUpdate() => AdvanceTween();
-}

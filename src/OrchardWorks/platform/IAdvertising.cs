@@ -11,11 +11,4 @@ public interface IAdvertising
     object? GetPlacementContent(string placement);
 }
 
-/// <summary>Content that covers the screen.</summary>
-public interface IShowableContent
-{
-    /// <summary>The completion call comes once, on the main thread, in a later frame.</summary>
-    void Show(Action<ShowResult> completed);
-}
-
 public enum ShowResult { Failed, Skipped, Finished }

@@ -26,20 +26,6 @@ public interface IGameServicesClient
     ILeaderboardQuery CreateLeaderboardQuery();
 }
 
-/// <summary>One loading of a leaderboard's scores.</summary>
-public interface ILeaderboardQuery
-{
-    string Id { set; }
-
-    bool IsLoading { get; }
-
-    IReadOnlyList<LeaderboardEntry> Scores { get; }
-
-    LeaderboardEntry? LocalUserScore { get; }
-
-    void LoadScores(Action<bool> completed);
-}
-
 /// <summary>The options of a client. The game asks for none.</summary>
 public sealed record ClientConfiguration;
 

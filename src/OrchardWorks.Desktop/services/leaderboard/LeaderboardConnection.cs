@@ -2,14 +2,6 @@ using SQLitePCL;
 
 namespace OrchardWorks.Desktop;
 
-/// <summary>A failure that SQLite reported, with its code.</summary>
-public sealed class LeaderboardException(int code, string message) : IOException(message)
-{
-    private const int Corrupt = 11, NotADatabase = 26;
-
-    public bool IsDamage => (code & 0xFF) is Corrupt or NotADatabase;
-}
-
 /// <summary>
 /// One connection to a leaderboard file that exists. SQLite is asked directly, as it takes no link for the file
 /// only when asked that way.

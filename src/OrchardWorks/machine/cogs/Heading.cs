@@ -1,8 +1,5 @@
 namespace OrchardWorks.Machine;
 
-/// <summary>The five slots of a cog, in a plus shape.</summary>
-public enum GEM_SQUARES { TOP, RGT, BTM, LFT, CTR }
-
 /// <summary>A direction to drag or push in, in the order in which a cog's arrows are drawn.</summary>
 public enum Heading { Left, Right, Up, Down }
 

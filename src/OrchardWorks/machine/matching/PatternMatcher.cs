@@ -81,8 +81,8 @@ internal sealed class PatternMatcher
         {
             var position = mGems[found.Slots[i]].Pose.Position;
             var colour = found.Pattern.IsRainbow
-                ? MatchTests.RainbowColour(types[0], i)
-                : MatchTests.FirstFruit(types).GetItemColour();
+                ? MatchRules.RainbowColour(types[0], i)
+                : MatchRules.FirstFruit(types).GetItemColour();
             found.Pattern.Sparks[i].Throw(machine.Cogs.GemSparks, position, colour);
             machine.Grid.RemoveGemFromCogAndGemArray(Cell.AllSlots[found.Slots[i]], machine.Gems);
             sum += position;

@@ -2,7 +2,7 @@ using static OrchardWorks.Machine.AVAILABLE_SCORES;
 using static OrchardWorks.Machine.CellSparks;
 using static OrchardWorks.Machine.LightRequests;
 using static OrchardWorks.Machine.MATCH_PATTERNS;
-using static OrchardWorks.Machine.MatchTests;
+using static OrchardWorks.Machine.MatchRules;
 
 namespace OrchardWorks.Machine;
 

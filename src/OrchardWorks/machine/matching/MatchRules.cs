@@ -1,10 +1,7 @@
 namespace OrchardWorks.Machine;
 
-/// <summary>Whether some gems, in the order of a pattern's cells, go together.</summary>
-public delegate bool MatchTest(ReadOnlySpan<GemType> types);
-
 /// <summary>The three ways to match. In each, a wildcard stands for whatever is needed.</summary>
-public static class MatchTests
+public static class MatchRules
 {
     public static bool TestTypeMatch(ReadOnlySpan<GemType> types)
     {

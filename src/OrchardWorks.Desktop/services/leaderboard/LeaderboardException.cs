@@ -1,0 +1,9 @@
+namespace OrchardWorks.Desktop;
+
+/// <summary>A failure that SQLite reported, with its code.</summary>
+public sealed class LeaderboardException(int code, string message) : IOException(message)
+{
+    private const int Corrupt = 11, NotADatabase = 26;
+
+    public bool IsDamage => (code & 0xFF) is Corrupt or NotADatabase;
+}
