@@ -25,19 +25,24 @@ public static class PlainFile
     public static byte[] Read(string path, int largestSize)
     {
         using var handle = Open(path);
-        if (RandomAccess.GetLength(handle) > largestSize)
+        long said = RandomAccess.GetLength(handle);
+        if (said > largestSize)
             throw TooLarge(path, largestSize);
 
-        // The length said is not trusted: a device says 0 and never ends.
-        byte[] content = new byte[largestSize + 1];
-        int length = 0;
-        for (int read; length < content.Length; length += read)
+        var content = new byte[said];
+        int length = Fill(handle, content, 0);
+        // The length said is not trusted: a device says 0 and never ends, and a file may grow as it is read. Read on,
+        // but never past one byte more than the largest size.
+        Span<byte> next = stackalloc byte[1];
+        while (length == content.Length && RandomAccess.Read(handle, next, length) > 0)
         {
-            read = RandomAccess.Read(handle, content.AsSpan(length), length);
-            if (read == 0)
-                break;
+            if (length == largestSize)
+                throw TooLarge(path, largestSize);
+            Array.Resize(ref content, (int)Math.Min(largestSize, Math.Max(4096, 2L * length)));
+            content[length] = next[0];
+            length = Fill(handle, content, length + 1);
         }
-        return length <= largestSize ? content[..length] : throw TooLarge(path, largestSize);
+        return length == content.Length ? content : content[..length];
     }
 
     /// <summary>The whole content of a plain text file in UTF-8.</summary>
@@ -92,6 +97,14 @@ public static class PlainFile
 
     private static UnfitFileException TooLarge(string path, long largestSize) =>
         new($"{path} is larger than the {largestSize} bytes that it can be.");
+
+    /// <summary>Reads into the rest of the buffer until it is full or the file ends, and says how far it got.</summary>
+    private static int Fill(SafeFileHandle handle, byte[] content, int length)
+    {
+        for (int read = 1; length < content.Length && read > 0; length += read)
+            read = RandomAccess.Read(handle, content.AsSpan(length), length);
+        return length;
+    }
 
     private static SafeFileHandle Open(string path) => OperatingSystem.IsLinux()
         ? UnixFile.OpenPlain(path)
