@@ -21,6 +21,9 @@ internal static class WholeWords
     /// </remarks>
     public static string Join(string text, bool phrases)
     {
+        // Most texts have nothing to join, and need not wake ICU, whose data costs memory.
+        if (!text.AsSpan().ContainsAnyInRange(FirstCjkCharacter, char.MaxValue))
+            return text;
         var joined = new StringBuilder(text.Length * 2);
         int copied = 0, lastEnd = -1;
         foreach (var (start, end) in IcuBreaks.Words(text))

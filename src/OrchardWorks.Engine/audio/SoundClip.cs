@@ -26,21 +26,26 @@ public sealed record SoundClip(short[] Samples, int Channels)
         if (!File.Exists(path))
             throw new MissingResourceException("sound", name);
 
-        byte[] bytes;
         try
         {
-            bytes = PlainFile.Read(path, LargestSize);
+            // Straight into the samples: a copy of a long clip would be garbage of its size, and stay a while.
+            using var file = PlainFile.OpenRead(path, LargestSize);
+            Span<byte> header = stackalloc byte[HeaderSize];
+            long data = file.Length - HeaderSize;
+            if (data < 0)
+                throw new MissingResourceException("readable sound", path);
+            file.ReadExactly(header);
+            int channels = header[ChannelsOffset];
+            if (!header.StartsWith("RIFF"u8) || channels is not (1 or 2) || data % (channels * sizeof(short)) != 0)
+                throw new MissingResourceException("readable sound", path);
+            var samples = new short[data / sizeof(short)];
+            file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+            return new(samples, channels);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new MissingResourceException("readable sound", path);
         }
-        var header = bytes.AsSpan(0, Math.Min(bytes.Length, HeaderSize));
-        int channels = header.Length == HeaderSize ? header[ChannelsOffset] : 0;
-        var data = bytes.AsSpan(header.Length);
-        if (!header.StartsWith("RIFF"u8) || channels is not (1 or 2) || data.Length % (channels * sizeof(short)) != 0)
-            throw new MissingResourceException("readable sound", path);
-        return new(MemoryMarshal.Cast<byte, short>(data).ToArray(), channels);
     }
 
     public void Write(string assets, string name)
