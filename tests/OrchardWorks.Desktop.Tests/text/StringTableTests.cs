@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 using OrchardWorks.Text;
 
@@ -20,6 +21,38 @@ public class StringTableTests
 
         IEnumerable<string> KeysOf(string language) =>
             table.Element(language)!.Elements().Select(text => text.Attribute("name")!.Value);
+    }
+
+    /// <summary>
+    /// The intro's table and the result dialog show the same two figures, the leaderboard's top score and the
+    /// player's own best: in each language each is called by one name, and that name is never the other's.
+    /// </summary>
+    [Fact]
+    public void The_top_score_and_the_players_best_are_each_called_one_thing_everywhere()
+    {
+        var table = XDocument.Load(Path.Combine(DesktopHost.Assets, "Strings", "lang.xml")).Root!;
+        var intro = XDocument.Load(Path.Combine(AppContext.BaseDirectory, "intro-words.xml")).Root!;
+        Assert.All(Enum.GetValues<LANGUAGES>(), language =>
+        {
+            var words = intro.Elements().Single(words => words.Attribute("for")!.Value == $"{language}");
+            var texts = table.Element(LanguageChoice.LANGUAGE_CODES[(int)language].Element)!.Elements()
+                .ToDictionary(text => text.Attribute("name")!.Value, text => text.Value);
+            string top = words.Attribute("top")!.Value, best = words.Attribute("best")!.Value;
+            string[] ofTheBest =
+            [
+                texts["gameoveryourhighscore"], texts["gameovernewhighscore"], texts["signinmessageline2"],
+                texts["gdprmidparagraph1line1"], texts["sharebody"],
+            ];
+
+            string topLine = texts["gameoverworldhighscore"], bestLine = texts["gameoveryourhighscore"];
+            Assert.True(Names(topLine, top), $"{language}: the result calls the top score {topLine}, not {top}.");
+            Assert.True(Names(bestLine, best), $"{language}: the result calls the best {bestLine}, not {best}.");
+            Assert.False(Names(topLine, best), $"{language}: {best} names the top score.");
+            Assert.All(ofTheBest, text => Assert.False(Names(text, top), $"{language}: {top} names the best: {text}"));
+        });
+
+        static bool Names(string text, string word) =>
+            CultureInfo.InvariantCulture.CompareInfo.IndexOf(text, word, CompareOptions.IgnoreCase) >= 0;
     }
 
     [Theory]
