@@ -45,14 +45,18 @@ public class StringTableTests
             ];
 
             string topLine = texts["gameoverworldhighscore"], bestLine = texts["gameoveryourhighscore"];
-            Assert.True(Names(topLine, top), $"{language}: the result calls the top score {topLine}, not {top}.");
-            Assert.True(Names(bestLine, best), $"{language}: the result calls the best {bestLine}, not {best}.");
-            Assert.False(Names(topLine, best), $"{language}: {best} names the top score.");
-            Assert.All(ofTheBest, text => Assert.False(Names(text, top), $"{language}: {top} names the best: {text}"));
+            Assert.True(Calls(topLine, top), $"{language}: the result calls the top score {topLine}, not {top}.");
+            Assert.True(Calls(bestLine, best), $"{language}: the result calls the best {bestLine}, not {best}.");
+            Assert.False(Has(topLine, best), $"{language}: {best} names the top score.");
+            Assert.All(ofTheBest, text => Assert.False(Has(text, top), $"{language}: {top} names the best: {text}"));
         });
 
-        static bool Names(string text, string word) =>
-            CultureInfo.InvariantCulture.CompareInfo.IndexOf(text, word, CompareOptions.IgnoreCase) >= 0;
+        // A label may say "my" where a sentence says "your": what follows its first word is the name.
+        static bool Calls(string line, string label) =>
+            Has(line, label) || (label.IndexOf(' ') is > 0 and var space && Has(line, label[(space + 1)..]));
+
+        static bool Has(string text, string words) =>
+            CultureInfo.InvariantCulture.CompareInfo.IndexOf(text, words, CompareOptions.IgnoreCase) >= 0;
     }
 
     [Theory]
