@@ -47,7 +47,7 @@ public class StringTableTests
             string topLine = texts["gameoverworldhighscore"], bestLine = texts["gameoveryourhighscore"];
             Assert.True(Calls(topLine, top), $"{language}: the result calls the top score {topLine}, not {top}.");
             Assert.True(Calls(bestLine, best), $"{language}: the result calls the best {bestLine}, not {best}.");
-            Assert.False(Has(topLine, best), $"{language}: {best} names the top score.");
+            Assert.False(Calls(topLine, best), $"{language}: {best} names the top score.");
             Assert.All(ofTheBest, text => Assert.False(Has(text, top), $"{language}: {top} names the best: {text}"));
         });
 
