@@ -9,10 +9,12 @@ public class StringTableTests
     public static TheoryData<string> Languages =>
         [.. LanguageChoice.LANGUAGE_CODES.Select(code => code.Tag).Distinct()];
 
+    private static XElement Table => XDocument.Load(Path.Combine(DesktopHost.Assets, "Strings", "lang.xml")).Root!;
+
     [Fact]
     public void Every_language_has_every_key_once_and_no_empty_text()
     {
-        var table = XDocument.Load(Path.Combine(DesktopHost.Assets, "Strings", "lang.xml")).Root!;
+        var table = Table;
         foreach (var (element, _) in LanguageChoice.LANGUAGE_CODES)
         {
             Assert.Equal(KeysOf("English").Distinct(), KeysOf(element));
@@ -30,7 +32,7 @@ public class StringTableTests
     [Fact]
     public void The_top_score_and_the_players_best_are_each_called_one_thing_everywhere()
     {
-        var table = XDocument.Load(Path.Combine(DesktopHost.Assets, "Strings", "lang.xml")).Root!;
+        var table = Table;
         var intro = XDocument.Load(Path.Combine(AppContext.BaseDirectory, "intro-words.xml")).Root!;
         Assert.All(Enum.GetValues<LANGUAGES>(), language =>
         {
@@ -38,13 +40,13 @@ public class StringTableTests
             var texts = table.Element(LanguageChoice.LANGUAGE_CODES[(int)language].Element)!.Elements()
                 .ToDictionary(text => text.Attribute("name")!.Value, text => text.Value);
             string top = words.Attribute("top")!.Value, best = words.Attribute("best")!.Value;
+            string topLine = texts["gameoverworldhighscore"], bestLine = texts["gameoveryourhighscore"];
             string[] ofTheBest =
             [
-                texts["gameoveryourhighscore"], texts["gameovernewhighscore"], texts["signinmessageline2"],
-                texts["gdprmidparagraph1line1"], texts["sharebody"],
+                bestLine, texts["gameovernewhighscore"], texts["signinmessageline2"], texts["gdprmidparagraph1line1"],
+                texts["sharebody"],
             ];
 
-            string topLine = texts["gameoverworldhighscore"], bestLine = texts["gameoveryourhighscore"];
             Assert.True(Calls(topLine, top), $"{language}: the result calls the top score {topLine}, not {top}.");
             Assert.True(Calls(bestLine, best), $"{language}: the result calls the best {bestLine}, not {best}.");
             Assert.False(Calls(topLine, best), $"{language}: {best} names the top score.");
