@@ -86,6 +86,28 @@ public class StringTableTests
         });
     }
 
+    /// <summary>A button's words fill its face at the size they are given: shrunk, they look squeezed.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_buttons_words_fit_it_at_their_full_size(string language)
+    {
+        using var game = new HeadlessGame(
+            systemLanguage: language,
+            platform: scripted => scripted with { Share = new ShareChooser(scripted.Links, _ => null) });
+        HashSet<TextLayout> squeezed = [];
+        foreach (var open in Screens(game))
+        {
+            open();
+            game.Step();
+            var captions = (game.Engine.Canvases.Topmost?.Widgets.OfType<Button>() ?? [])
+                .Select(button => button.Caption?.Text).ToHashSet();
+            squeezed.UnionWith(game.Engine.Draw().Texts.ToArray().Select(text => text.Layout)
+                .Where(layout => captions.Contains(layout.Text) && Typesetter.Set(layout).FontSize < layout.FontSize));
+        }
+
+        Assert.Empty(squeezed.Select(layout => layout.Text));
+    }
+
     private static Action[] Screens(HeadlessGame game)
     {
         var (dialogs, overlay) = (game.App.Dialogs, game.App.Overlay);

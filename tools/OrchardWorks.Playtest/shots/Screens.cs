@@ -18,6 +18,7 @@ internal static class Screens
         ["rate"] = game => game.Click(Option.RATE_GAME),
         ["share"] = game => game.Click(Option.SHARE),
         ["share-via"] = After("share", game => game.Choose("yesnoyes")),
+        ["share-copied"] = After("share-via", game => game.Choose("sharecopy")),
         ["language"] = game => game.Click(Option.LOCALE_BTN),
         ["privacy"] = game => game.Click(Option.PRIVAC),
         ["instructions"] = game => game.Click(Option.SHOW_INSTRUCTIONS),
