@@ -65,16 +65,9 @@ public class StringTableTests
     [MemberData(nameof(Languages))]
     public void Every_text_on_every_screen_is_known_and_can_be_read(string language)
     {
-        using var game = new HeadlessGame(
-            systemLanguage: language,
-            platform: scripted => scripted with { Share = new ShareChooser(scripted.Links, _ => null) });
         HashSet<TextLayout> seen = [];
-        foreach (var open in Screens(game))
-        {
-            open();
-            game.Step();
+        foreach (var game in EveryScreen(language))
             seen.UnionWith(game.Engine.Draw().Texts.ToArray().Select(text => text.Layout));
-        }
 
         Assert.All(seen, layout =>
         {
@@ -91,14 +84,9 @@ public class StringTableTests
     [MemberData(nameof(Languages))]
     public void Every_buttons_words_fit_it_at_their_full_size(string language)
     {
-        using var game = new HeadlessGame(
-            systemLanguage: language,
-            platform: scripted => scripted with { Share = new ShareChooser(scripted.Links, _ => null) });
         HashSet<TextLayout> squeezed = [];
-        foreach (var open in Screens(game))
+        foreach (var game in EveryScreen(language))
         {
-            open();
-            game.Step();
             var captions = (game.Engine.Canvases.Topmost?.Widgets.OfType<Button>() ?? [])
                 .Select(button => button.Caption?.Text).ToHashSet();
             squeezed.UnionWith(game.Engine.Draw().Texts.ToArray().Select(text => text.Layout)
@@ -106,6 +94,20 @@ public class StringTableTests
         }
 
         Assert.Empty(squeezed.Select(layout => layout.Text));
+    }
+
+    /// <summary>A game in one language with each screen opened in turn: the game as each is to be drawn.</summary>
+    private static IEnumerable<HeadlessGame> EveryScreen(string language)
+    {
+        using var game = new HeadlessGame(
+            systemLanguage: language,
+            platform: scripted => scripted with { Share = new ShareChooser(scripted.Links, _ => null) });
+        foreach (var open in Screens(game))
+        {
+            open();
+            game.Step();
+            yield return game;
+        }
     }
 
     private static Action[] Screens(HeadlessGame game)
