@@ -20,7 +20,7 @@ public sealed class DialogTests : IDisposable
     [InlineData(RATE_GAME, "Open the store page to rate the game?", "Yes", "CollectStar3", 1, "store")]
     [InlineData(SHARE, "Tell a friend about the game?", "Yes", "CollectStar3", 1, "share")]
     [InlineData(SHOW_INSTRUCTIONS, "Line up three or more fruit", "OK", "ButtonPress03", 1, "")]
-    [InlineData(PRIVAC, "Your best score, your settings", "Disagree", "ButtonPress03", 1.2f, "")]
+    [InlineData(PRIVAC, "Your best score, your settings", "No", "ButtonPress03", 1.2f, "")]
     [InlineData(PRIVAC, "Your best score, your settings", "Privacy policy", "ButtonPress03", 0.8f, "policy")]
     public void An_option_opens_its_dialog_and_a_choice_acts_and_closes_it(
         Option option, string question, string choice, string sound, float pitch, string outcome)
@@ -43,7 +43,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("OK", "ButtonPress02", 1.25f, "")]
+    [InlineData("Not now", "ButtonPress02", 1.25f, "")]
     [InlineData("Rate it", "CollectStar1", 1, "store")]
     public void Only_its_rate_button_takes_the_message_to_the_store(
         string choice, string sound, float pitch, string outcome)
