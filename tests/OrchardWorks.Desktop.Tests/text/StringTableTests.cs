@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml.Linq;
 using OrchardWorks.Text;
 
@@ -57,8 +56,7 @@ public class StringTableTests
         static bool Calls(string line, string label) =>
             Has(line, label) || (label.IndexOf(' ') is > 0 and var space && Has(line, label[(space + 1)..]));
 
-        static bool Has(string text, string words) =>
-            CultureInfo.InvariantCulture.CompareInfo.IndexOf(text, words, CompareOptions.IgnoreCase) >= 0;
+        static bool Has(string text, string words) => text.Contains(words, StringComparison.InvariantCultureIgnoreCase);
     }
 
     [Theory]
