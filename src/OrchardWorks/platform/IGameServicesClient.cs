@@ -31,6 +31,14 @@ public sealed record ClientConfiguration;
 
 public readonly record struct LocalUser(bool IsAuthenticated, string Name, string Id);
 
-public readonly record struct LeaderboardEntry(long Value, string UserId, int Rank);
+/// <summary>A row of a leaderboard. The user id tells one player from another; the name is for people.</summary>
+public readonly record struct LeaderboardEntry(long Value, string UserId, int Rank)
+{
+    /// <summary>What the screen and the log show: the id, unless the service has a name to put in its place.</summary>
+    public string Name { get; init; } = UserId;
+
+    // An id may be anything that the service keeps, so the log shows only the name.
+    public override string ToString() => $"{Rank}. {Name}: {Value}";
+}
 
 public enum LeaderboardScreenStatus { Closed, Failed }

@@ -131,7 +131,7 @@ public sealed class SharedLeaderboardTests : IDisposable
             mFile.Submit(Board, stored[i], 100 - i);
 
         var clock = Stopwatch.StartNew();
-        var names = mFile.Read(Board, "nobody").Select(entry => entry.UserId);
+        var names = mFile.Read(Board, "nobody").Select(entry => entry.Name);
         Assert.Equal(
         [
             new string('x', PlayerName.LongestName),

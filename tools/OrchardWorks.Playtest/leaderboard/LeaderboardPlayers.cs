@@ -21,7 +21,7 @@ public static class LeaderboardPlayers
         {
             file.Submit(Board, player, score);
             foreach (var entry in file.Read(Board, player))
-                Console.WriteLine($"{entry.Rank} {entry.UserId} {entry.Value}");
+                Console.WriteLine($"{entry.Rank} {entry.Name} {entry.Value}");
             return 0;
         }
         catch (IOException failure)

@@ -67,11 +67,17 @@ public sealed class LeaderboardFile(string path, bool isShared)
     });
 
     /// <summary>The top scores, best first, and the player's own however low. Equal scores share a rank.</summary>
-    /// <remarks>Names are cleaned as they come in: any account may have put anything in a shared file.</remarks>
+    /// <remarks>
+    /// The id of each is its name as stored, to be told from the player's own exactly; its name is cleaned, as any
+    /// account may have put anything in a shared file.
+    /// </remarks>
     public List<LeaderboardEntry> Read(string board, string player) => Use(connection => connection.Query(
         SelectTopAndOwn,
         [("$board", board), ("$player", player), ("$places", TopPlaces)],
-        row => new LeaderboardEntry(row.Number(0), PlayerName.Clean(row.Text(1)), (int)row.Number(2))));
+        row => Entry(row.Number(0), row.Text(1), (int)row.Number(2))));
+
+    private static LeaderboardEntry Entry(long score, string stored, int rank) =>
+        new(score, stored, rank) { Name = PlayerName.Clean(stored) };
 
     private T Use<T>(Func<LeaderboardConnection, T> work)
     {

@@ -42,7 +42,7 @@ public sealed class LeaderboardScreen : ServiceScreen<LeaderboardScreenStatus>
                 AddReadout(RowBox(row).Inset(0, -3));
             if (entry.Rank == 1)
                 AddPicture(Pictures.TableIcons, new(CrownX, y, CrownSize, CrownSize), CrownFrame);
-            AddRow(y, RowSize, isOwn ? Cream : Ink, bold: isOwn, [$"{entry.Rank}", entry.UserId, $"{entry.Value}"]);
+            AddRow(y, RowSize, isOwn ? Cream : Ink, bold: isOwn, [$"{entry.Rank}", entry.Name, $"{entry.Value}"]);
         }
     }
 
