@@ -116,7 +116,7 @@ public sealed class SharedLeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void Names_come_out_short_and_without_control_characters()
+    public void Names_come_out_short_and_without_control_or_invisible_characters_but_keep_their_joiners()
     {
         string[] stored =
         [
@@ -126,12 +126,17 @@ public sealed class SharedLeaderboardTests : IDisposable
             "trent\u202Eevil",
             new string('y', PlayerName.LongestName - 1) + "🍎",
             "Zoë 中村",
+            "\uFEFFbo\u00ADb\u200B\u200E\u200F\u061C",
+            "\u2060\u034F\u3164\uFFA0\u115F\u180Eeve\u2065\U000E0041",
+            "نرگس\u200Cها",
+            "👩\u200D🌾 ❤\uFE0F 🏴\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F",
         ];
         for (int i = 0; i < stored.Length; i++)
             mFile.Submit(Board, stored[i], 100 - i);
 
         var clock = Stopwatch.StartNew();
-        var names = mFile.Read(Board, "nobody").Select(entry => entry.Name);
+        // Each as its own player reads it, whose row is read however low, and found by its name as stored.
+        var names = stored.Select(name => mFile.Read(Board, name).Single(entry => entry.UserId == name).Name);
         Assert.Equal(
         [
             new string('x', PlayerName.LongestName),
@@ -140,6 +145,10 @@ public sealed class SharedLeaderboardTests : IDisposable
             "trentevil",
             new string('y', PlayerName.LongestName - 1),
             "Zoë 中村",
+            "bob",
+            "eve",
+            "نرگس\u200Cها",
+            "👩\u200D🌾 ❤\uFE0F 🏴\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F",
         ], names);
         Assert.InRange(clock.ElapsedMilliseconds, 0, 1000);
     }
