@@ -23,6 +23,7 @@ public static class PlayerName
         bool inFlag = false;
         foreach (var rune in name.EnumerateRunes())
         {
+            // Tags are drawn only as what makes a black flag that of a region.
             bool isTag = rune.Value is >= FirstTag and <= CancelTag;
             if (isTag ? !inFlag : IsHidden(rune))
                 continue;
@@ -34,7 +35,7 @@ public static class PlayerName
         return kept.ToString();
     }
 
-    // The joiners shape Persian and Arabic words and join emoji; the tags, after a black flag, make it a region's.
+    // The joiners shape Persian and Arabic words and join emoji.
     private static bool IsHidden(Rune rune) =>
         (rune.Value is not (ZeroWidthNonJoiner or ZeroWidthJoiner)
             && Rune.GetUnicodeCategory(rune) is Control or Format or LineSeparator or ParagraphSeparator)
