@@ -23,6 +23,9 @@ switch (args)
     case [SaveKills.VictimCommand, var folder]:
         SaveKills.KeepSaving(folder);
         return 0;
+    case [SavingGame.Command, var folder, var score]:
+        SavingGame.Play(folder, int.Parse(score, provider: null));
+        return 0;
     case [LeaderboardPlayers.PlayCommand, var path, var player, var score]:
         return LeaderboardPlayers.Play(path, player, long.Parse(score, provider: null));
     case [LeaderboardPlayers.WriteCommand, var path]:

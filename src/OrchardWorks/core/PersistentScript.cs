@@ -149,6 +149,7 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
 
     protected override void WhenDestroyed()
     {
+        mSaveFile.PrepareForEnd();
         CheckAndTransferScoreToHigh(pCallFromPlayOverDialogSetup: false);
         // The last chance for what the save file could not take earlier in the run.
         if (mSaveFile.IsBehind)

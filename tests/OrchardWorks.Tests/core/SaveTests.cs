@@ -60,7 +60,7 @@ public sealed class SaveTests : IDisposable
         using var game = new HeadlessGame(dataFolder: mFolder.Path);
         data.sr_numLaunches = 3;
         Assert.Equal(SaveFormat.Encode(data), File.ReadAllBytes(SavePath));
-        Assert.Equal([SavePath], Directory.GetFiles(mFolder.Path));
+        Assert.Equal([SavePath, SavePath + ".lock"], Directory.GetFiles(mFolder.Path).Order());
     }
 
     [Theory]
@@ -128,8 +128,9 @@ public sealed class SaveTests : IDisposable
         foreach (string path in (string[])[.. litter, .. kept])
             File.WriteAllText(path, "half a save");
 
+        string[] made = [SavePath, SavePath + ".lock"];
         using (new HeadlessGame(dataFolder: mFolder.Path))
-            Assert.Equal([.. kept.Append(SavePath).Order()], Directory.GetFiles(mFolder.Path).Order());
+            Assert.Equal([.. kept.Concat(made).Order()], Directory.GetFiles(mFolder.Path).Order());
         running.Kill();
     }
 

@@ -64,6 +64,20 @@ public sealed class SharedSaveTests : IDisposable
         Assert.Contains("100", game.Host.Problems[^1].Line);
     }
 
+    [Fact]
+    public void A_save_while_another_game_saves_waits_no_more_than_a_frame_and_is_made_at_the_next()
+    {
+        File.WriteAllBytes(SavePath, SaveFormat.Encode(new() { sr_highScore = 77 }));
+        using var game = new HeadlessGame(dataFolder: mFolder.Path);
+        using (File.Open(SavePath + ".lock", FileMode.OpenOrCreate, FileAccess.Read, FileShare.None))
+            Score(game, 100);
+        Assert.Equal(77, Saved().HighScore);
+        Assert.Contains("another game", Assert.Single(game.Host.Problems).Line);
+
+        game.App.Language.SetCurrentLanguageNumber(LANGUAGES.FRANCE);
+        Assert.Equal((100, LANGUAGES.FRANCE, 1), Saved());
+    }
+
     /// <summary>Ends a game of the given score.</summary>
     private static void Score(HeadlessGame game, int score)
     {

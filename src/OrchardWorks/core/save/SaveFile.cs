@@ -19,7 +19,12 @@ public sealed class SaveFile(string folder)
     /// </summary>
     private GameData? mAgreed;
 
-    /// <summary>Whether something of this run is not saved yet: the file could not be read or written.</summary>
+    private int mLockTries = SaveLock.TriesInAFrame;
+
+    /// <summary>
+    /// Whether something of this run is not saved yet, but may be later: the file could not be read or written just
+    /// now.
+    /// </summary>
     public bool IsBehind { get; private set; }
 
     /// <summary>Fills the data from the file. False, with the data untouched, when there is none to be had.</summary>
@@ -28,7 +33,7 @@ public sealed class SaveFile(string folder)
         LeftoverFiles.Remove(folder, Name);
         var read = ReadOrSetAside(out var unreadable);
         if (unreadable is not null)
-            HoldBack(unreadable);
+            HoldBack(CannotBeRead(unreadable));
         if (read is null)
             return false;
         Log.Info("[PersistentClass] Found Persistent Data File - Loading....");
@@ -39,19 +44,43 @@ public sealed class SaveFile(string folder)
 
     /// <summary>
     /// Saves what this run has changed into the file as it stands now, keeping the higher high score, which the data
-    /// takes too. While the file cannot be read, it is left alone, and the next write tries again.
+    /// takes too. While the file cannot be read, or another game is saving, it is left alone, and the next write tries
+    /// again.
     /// </summary>
     public void Write(GameData data)
     {
         mAgreed ??= SaveFormat.Copy(data);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using var held = SaveLock.TryTake(SaveLock.PathFor(mPath), mLockTries);
+            if (held is null)
+                HoldBack($"{mPath} is being saved by another game just now, so the next save tries again.");
+            else
+                WriteHeld(data);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{mPath} could not be saved: {failure.Message}");
+            IsBehind = true;
+        }
+    }
+
+    /// <summary>From now on a save waits longer for another game's: the game is ending, so no frame is held up.
+    /// </summary>
+    public void PrepareForEnd() => mLockTries = SaveLock.TriesAtTheEnd;
+
+    /// <summary>The read, merge and replace of a save, while no other game can save.</summary>
+    private void WriteHeld(GameData data)
+    {
         var onDisk = ReadOrSetAside(out var unreadable);
         if (unreadable is not null)
         {
-            HoldBack(unreadable);
+            HoldBack(CannotBeRead(unreadable));
             return;
         }
 
-        var merged = onDisk is null ? SaveFormat.Copy(data) : SaveMerge.Merge(onDisk, mAgreed, data);
+        var merged = onDisk is null ? SaveFormat.Copy(data) : SaveMerge.Merge(onDisk, mAgreed!, data);
         data.sr_highScore = merged.sr_highScore;
         IsBehind = !TryReplace(merged);
         if (!IsBehind)
@@ -65,7 +94,6 @@ public sealed class SaveFile(string folder)
         string temporary = LeftoverFiles.TemporaryName(mPath);
         try
         {
-            Directory.CreateDirectory(folder);
             using (var file = File.Create(temporary))
             {
                 file.Write(SaveFormat.Encode(data));
@@ -123,14 +151,15 @@ public sealed class SaveFile(string folder)
     }
 
     /// <summary>Only the first time in a row is a warning: the player need not hear it at every save.</summary>
-    private void HoldBack(Exception failure)
+    private void HoldBack(string line)
     {
-        string line = $"{mPath} cannot be read just now, so it is left alone and the next save tries again: "
-            + failure.Message;
         if (IsBehind)
             Log.Info(line);
         else
             Log.Warning(line);
         IsBehind = true;
     }
+
+    private string CannotBeRead(Exception failure) =>
+        $"{mPath} cannot be read just now, so it is left alone and the next save tries again: {failure.Message}";
 }
