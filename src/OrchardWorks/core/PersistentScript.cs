@@ -108,10 +108,15 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
     public void CheckAndTransferScoreToHigh(bool pCallFromPlayOverDialogSetup)
     {
         mScoreChecked = true;
-        Log.Info($"[PersistentClass] Checking score of {Score.Total} against high of {HighScore}");
+        // A save that could not be read at the start holds a high score that this run has not seen.
+        bool isHighKnown = mSaveFile.TryCatchUp(Saved);
+        if (isHighKnown)
+            Log.Info($"[PersistentClass] Checking score of {Score.Total} against high of {HighScore}");
+        else
+            Log.Info($"[PersistentClass] Checking score of {Score.Total}; the saved high score cannot be read yet");
         bool isNewHigh = Score.Total > HighScore;
         if (pCallFromPlayOverDialogSetup)
-            Result.Begin(isNewHigh, GameServices);
+            Result.Begin(isNewHigh && isHighKnown, GameServices);
         if (isNewHigh)
         {
             Saved.sr_highScore = Score.Total;

@@ -64,6 +64,26 @@ public sealed class SharedSaveTests : IDisposable
         Assert.Contains("100", game.Host.Problems[^1].Line);
     }
 
+    [Theory]
+    [InlineData(false, 50, false, "Checking score of 50; the saved high score cannot be read yet")]
+    [InlineData(true, 50, false, "Checking score of 50 against high of 77")]
+    [InlineData(true, 100, true, "Checking score of 100 against high of 77")]
+    public void A_save_held_at_the_start_is_read_before_a_new_high_score_is_announced(
+        bool isLetGo, int score, bool isNewHigh, string checking)
+    {
+        File.WriteAllBytes(SavePath, SaveFormat.Encode(new() { sr_highScore = 77 }));
+        var held = File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.None);
+        using var game = new HeadlessGame(dataFolder: mFolder.Path);
+        if (isLetGo)
+            held.Dispose();
+
+        game.App.Score.OnDisplay = score;
+        game.App.CheckAndTransferScoreToHigh(pCallFromPlayOverDialogSetup: true);
+        held.Dispose();
+        Assert.Equal(isNewHigh, game.App.Result.PlayOver_NewLocalHigh);
+        Assert.Contains($"[PersistentClass] {checking}", game.Host.Lines);
+    }
+
     [Fact]
     public void A_save_while_another_game_saves_waits_no_more_than_a_frame_and_is_made_at_the_next()
     {

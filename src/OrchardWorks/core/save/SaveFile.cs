@@ -19,6 +19,9 @@ public sealed class SaveFile(string folder)
     /// </summary>
     private GameData? mAgreed;
 
+    /// <summary>Whether this run's high score has met the file's: it has been read, or was not there.</summary>
+    private bool mHasMetFile;
+
     private int mLockTries = SaveLock.TriesInAFrame;
 
     /// <summary>
@@ -39,6 +42,21 @@ public sealed class SaveFile(string folder)
         Log.Info("[PersistentClass] Found Persistent Data File - Loading....");
         SaveFormat.CopyChanges(before: null, read, data);
         mAgreed = read;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the data's high score is at least the file's. While the file has not been read, it is read now, and a
+    /// higher high score in it is taken.
+    /// </summary>
+    public bool TryCatchUp(GameData data)
+    {
+        if (mHasMetFile)
+            return true;
+        var read = ReadOrSetAside(out var unreadable);
+        if (unreadable is not null)
+            return false;
+        data.sr_highScore = Math.Max(data.sr_highScore, read?.sr_highScore ?? 0);
         return true;
     }
 
@@ -121,16 +139,19 @@ public sealed class SaveFile(string folder)
             try
             {
                 SaveFormat.Decode(PlainFile.Read(mPath, LargestSize), read);
+                mHasMetFile = true;
                 return read;
             }
             catch (Exception damage) when (damage is InvalidDataException or UnfitFileException)
             {
                 SetAside(damage);
+                mHasMetFile = true;
                 return null;
             }
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
+            mHasMetFile = true;
             return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
