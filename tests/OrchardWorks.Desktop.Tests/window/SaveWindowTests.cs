@@ -88,6 +88,38 @@ public sealed class SaveWindowTests : IDisposable
         Assert.True(Path.Exists(SavePath + ".damaged"));
     }
 
+    /// <summary>
+    /// Another account's save, which no retry will read. The administrator reads any file, so it plays as another
+    /// account; anyone else takes away their own right to read.
+    /// </summary>
+    [Fact]
+    public void A_save_that_this_account_may_never_read_is_said_once_to_be_lost_and_left_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        byte[] before = SaveFormat.Encode(new() { sr_highScore = 77 });
+        File.WriteAllBytes(SavePath, before);
+        File.SetUnixFileMode(SavePath, UnixFileMode.None);
+        string[] runAs = [];
+        if (Environment.UserName == "root")
+        {
+            File.SetUnixFileMode(DataFolder, (UnixFileMode)0x1FF);
+            File.SetUnixFileMode(mHome.Path, (UnixFileMode)0x1FF);
+            runAs = ["setpriv", "--reuid=54321", "--regid=54321", "--clear-groups"];
+        }
+        using var game = StartGame(mDisplay, mHome.Path, runAs, "--verbose");
+        game.Await("First picture shown");
+        game.Terminate();
+        Assert.Equal(0, game.AwaitExit());
+
+        string said = Assert.Single(game.Lines, line => line.StartsWith("warning: ", StringComparison.Ordinal)
+            || line.StartsWith("error: ", StringComparison.Ordinal));
+        Assert.Contains("cannot be read by this account, so nothing of this run will be saved", said);
+        Assert.Equal([SavePath], Directory.GetFiles(DataFolder));
+        File.SetUnixFileMode(SavePath, UnixFileMode.UserRead);
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+    }
+
     /// <summary>Only an administrator can play as accounts that the system does not list.</summary>
     [Fact]
     public void Accounts_that_the_system_does_not_list_are_told_apart()

@@ -22,6 +22,9 @@ public sealed class SaveFile(string folder)
     /// <summary>Whether this run's high score has met the file's: it has been read, or was not there.</summary>
     private bool mHasMetFile;
 
+    /// <summary>Whether this account may not read the file, so that nothing of this run is saved.</summary>
+    private bool mIsForbidden;
+
     private int mLockTries = SaveLock.TriesInAFrame;
 
     /// <summary>
@@ -51,8 +54,8 @@ public sealed class SaveFile(string folder)
     /// </summary>
     public bool TryCatchUp(GameData data)
     {
-        if (mHasMetFile)
-            return true;
+        if (mHasMetFile || mIsForbidden)
+            return mHasMetFile;
         var read = ReadOrSetAside(out var unreadable);
         if (unreadable is not null)
             return false;
@@ -67,6 +70,8 @@ public sealed class SaveFile(string folder)
     /// </summary>
     public void Write(GameData data)
     {
+        if (mIsForbidden)
+            return;
         mAgreed ??= SaveFormat.Copy(data);
         try
         {
@@ -133,47 +138,71 @@ public sealed class SaveFile(string folder)
     private GameData? ReadOrSetAside(out Exception? unreadable)
     {
         unreadable = null;
+        var read = new GameData();
         try
         {
-            var read = new GameData();
-            try
-            {
-                SaveFormat.Decode(PlainFile.Read(mPath, LargestSize), read);
-                mHasMetFile = true;
-                return read;
-            }
-            catch (Exception damage) when (damage is InvalidDataException or UnfitFileException)
-            {
-                SetAside(damage);
-                mHasMetFile = true;
-                return null;
-            }
+            SaveFormat.Decode(PlainFile.Read(mPath, LargestSize), read);
+            mHasMetFile = true;
+            return read;
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
             mHasMetFile = true;
             return null;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException failure)
+        {
+            Forbid(failure);
+            unreadable = failure;
+            return null;
+        }
+        catch (Exception damage) when (damage is InvalidDataException or UnfitFileException)
+        {
+            unreadable = TrySetAside(damage);
+            mHasMetFile = unreadable is null;
+            return null;
+        }
+        catch (IOException failure)
         {
             unreadable = failure;
             return null;
         }
     }
 
-    private void SetAside(Exception damage)
+    /// <summary>None when it is done, else why not.</summary>
+    private Exception? TrySetAside(Exception damage)
     {
         string aside = PlainFile.NameForDamaged(mPath);
-        if (Directory.Exists(mPath))
-            Directory.Move(mPath, aside);
-        else
-            File.Move(mPath, aside);
+        try
+        {
+            if (Directory.Exists(mPath))
+                Directory.Move(mPath, aside);
+            else
+                File.Move(mPath, aside);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return failure;
+        }
         Log.Warning($"{mPath} is damaged and has been kept as {Path.GetFileName(aside)}: {damage.Message}");
+        return null;
+    }
+
+    /// <summary>Said once: it will not come right by trying again.</summary>
+    private void Forbid(UnauthorizedAccessException failure)
+    {
+        if (mIsForbidden)
+            return;
+        Log.Warning($"{mPath} cannot be read by this account, so nothing of this run will be saved: {failure.Message}");
+        mIsForbidden = true;
+        IsBehind = false;
     }
 
     /// <summary>Only the first time in a row is a warning: the player need not hear it at every save.</summary>
     private void HoldBack(string line)
     {
+        if (mIsForbidden)
+            return;
         if (IsBehind)
             Log.Info(line);
         else
