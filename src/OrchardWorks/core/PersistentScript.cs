@@ -108,7 +108,8 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
     public void CheckAndTransferScoreToHigh(bool pCallFromPlayOverDialogSetup)
     {
         mScoreChecked = true;
-        // A save that could not be read at the start holds a high score that this run has not seen.
+        // Another game may have raised the high score since, and a save that could not be read at the start holds one
+        // that this run has not seen.
         bool isHighKnown = mSaveFile.TryCatchUp(Saved);
         if (isHighKnown)
             Log.Info($"[PersistentClass] Checking score of {Score.Total} against high of {HighScore}");

@@ -41,7 +41,7 @@ public sealed class SaveWindowTests : IDisposable
 
         stale.Terminate();
         Assert.Equal(0, stale.AwaitExit());
-        Assert.Contains("[PersistentClass] Checking score of 300 against high of 0", stale.Lines);
+        Assert.Contains("[PersistentClass] Checking score of 300 against high of 510", stale.Lines);
         Assert.Equal(510, Saved().sr_highScore);
     }
 

@@ -64,6 +64,20 @@ public sealed class SharedSaveTests : IDisposable
         Assert.Contains("100", game.Host.Problems[^1].Line);
     }
 
+    [Fact]
+    public void No_new_high_score_is_announced_that_another_game_has_beaten_since_the_start()
+    {
+        using var stale = new HeadlessGame(dataFolder: mFolder.Path);
+        using var other = new HeadlessGame(dataFolder: mFolder.Path);
+        Score(other, 510);
+
+        stale.Engine.MakeCurrent();
+        stale.App.Score.OnDisplay = 300;
+        stale.App.CheckAndTransferScoreToHigh(pCallFromPlayOverDialogSetup: true);
+        Assert.False(stale.App.Result.PlayOver_NewLocalHigh);
+        Assert.Contains("[PersistentClass] Checking score of 300 against high of 510", stale.Host.Lines);
+    }
+
     [Theory]
     [InlineData(false, 50, false, "Checking score of 50; the saved high score cannot be read yet")]
     [InlineData(true, 50, false, "Checking score of 50 against high of 77")]

@@ -49,16 +49,16 @@ public sealed class SaveFile(string folder)
     }
 
     /// <summary>
-    /// Whether the data's high score is at least the file's. While the file has not been read, it is read now, and a
-    /// higher high score in it is taken.
+    /// Whether the data's high score is at least the file's, which another game may have raised: the file is read
+    /// again, and a higher high score in it is taken. False while the file has never been read.
     /// </summary>
     public bool TryCatchUp(GameData data)
     {
-        if (mHasMetFile || mIsForbidden)
+        if (mIsForbidden)
             return mHasMetFile;
         var read = ReadOrSetAside(out var unreadable);
         if (unreadable is not null)
-            return false;
+            return mHasMetFile;
         data.sr_highScore = Math.Max(data.sr_highScore, read?.sr_highScore ?? 0);
         return true;
     }
