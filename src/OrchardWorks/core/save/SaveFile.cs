@@ -72,7 +72,7 @@ public sealed class SaveFile(string folder)
     {
         if (mIsForbidden)
             return;
-        mAgreed ??= SaveFormat.Copy(data);
+        var agreed = mAgreed ??= SaveFormat.Copy(data);
         try
         {
             Directory.CreateDirectory(folder);
@@ -80,7 +80,7 @@ public sealed class SaveFile(string folder)
             if (held is null)
                 HoldBack($"{mPath} is being saved by another game just now, so the next save tries again.");
             else
-                WriteHeld(data);
+                WriteHeld(data, agreed);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -94,7 +94,7 @@ public sealed class SaveFile(string folder)
     public void PrepareForEnd() => mLockTries = SaveLock.TriesAtTheEnd;
 
     /// <summary>The read, merge and replace of a save, while no other game can save.</summary>
-    private void WriteHeld(GameData data)
+    private void WriteHeld(GameData data, GameData agreed)
     {
         var onDisk = ReadOrSetAside(out var unreadable);
         if (unreadable is not null)
@@ -103,7 +103,7 @@ public sealed class SaveFile(string folder)
             return;
         }
 
-        var merged = onDisk is null ? SaveFormat.Copy(data) : SaveMerge.Merge(onDisk, mAgreed!, data);
+        var merged = onDisk is null ? SaveFormat.Copy(data) : SaveMerge.Merge(onDisk, agreed, data);
         data.sr_highScore = merged.sr_highScore;
         IsBehind = !TryReplace(merged);
         if (!IsBehind)
