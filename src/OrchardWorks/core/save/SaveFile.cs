@@ -25,7 +25,7 @@ public sealed class SaveFile(string folder)
     /// <summary>Whether this account may not read the file, so that nothing of this run is saved.</summary>
     private bool mIsForbidden;
 
-    private int mLockTries = SaveLock.TriesInAFrame;
+    private TimeSpan mLockWait = SaveLock.AFrame;
 
     /// <summary>
     /// Whether something of this run is not saved yet, but may be later: the file could not be read or written just
@@ -76,7 +76,7 @@ public sealed class SaveFile(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-            using var held = SaveLock.TryTake(SaveLock.PathFor(mPath), mLockTries);
+            using var held = SaveLock.TryTake(SaveLock.PathFor(mPath), mLockWait);
             if (held is null)
                 HoldBack($"{mPath} is being saved by another game just now, so the next save tries again.");
             else
@@ -91,7 +91,7 @@ public sealed class SaveFile(string folder)
 
     /// <summary>From now on a save waits longer for another game's: the game is ending, so no frame is held up.
     /// </summary>
-    public void PrepareForEnd() => mLockTries = SaveLock.TriesAtTheEnd;
+    public void PrepareForEnd() => mLockWait = SaveLock.AtTheEnd;
 
     /// <summary>The read, merge and replace of a save, while no other game can save.</summary>
     private void WriteHeld(GameData data, GameData agreed)
@@ -152,7 +152,10 @@ public sealed class SaveFile(string folder)
         }
         catch (UnauthorizedAccessException failure)
         {
-            Forbid(failure);
+            // On Windows a file that another game is replacing just then is refused as well: only elsewhere does a
+            // refusal last.
+            if (!OperatingSystem.IsWindows())
+                Forbid(failure);
             unreadable = failure;
             return null;
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Win32.SafeHandles;
 
 namespace OrchardWorks.Core;
@@ -10,26 +11,30 @@ namespace OrchardWorks.Core;
 /// </summary>
 internal static class SaveLock
 {
-    /// <summary>Tries a millisecond apart: about a frame, so that a stuck holder never freezes the game.</summary>
-    public const int TriesInAFrame = 16;
+    /// <summary>About a frame, so that a stuck holder never freezes the game.</summary>
+    public static readonly TimeSpan AFrame = TimeSpan.FromMilliseconds(16);
 
-    /// <summary>About a second, once no frame is left to hold up.</summary>
-    public const int TriesAtTheEnd = 1000;
+    /// <summary>Once no frame is left to hold up.</summary>
+    public static readonly TimeSpan AtTheEnd = TimeSpan.FromSeconds(1);
 
     public static string PathFor(string save) => save + ".lock";
 
-    /// <summary>The lock, or none when another game has held it for all the tries.</summary>
+    /// <summary>The lock, or none when another game has held it for all the wait.</summary>
+    /// <remarks>
+    /// Measured by the clock, not counted in tries: a sleep of a millisecond may last a whole tick of the system's
+    /// timer, which on Windows can be 16 ms.
+    /// </remarks>
     /// <exception cref="UnauthorizedAccessException">The lock cannot be made or opened at all.</exception>
-    public static SafeFileHandle? TryTake(string path, int tries)
+    public static SafeFileHandle? TryTake(string path, TimeSpan wait)
     {
-        for (int tried = 1; ; tried++)
+        for (var waited = Stopwatch.StartNew(); ;)
         {
             try
             {
                 // To read only: a lock that a game under another account has made, readable by all, serves as well.
                 return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             }
-            catch (IOException) when (tried < tries)
+            catch (IOException) when (waited.Elapsed < wait)
             {
                 Thread.Sleep(1);
             }
