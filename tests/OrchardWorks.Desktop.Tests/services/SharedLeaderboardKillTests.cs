@@ -16,8 +16,13 @@ public sealed class SharedLeaderboardKillTests : IDisposable
     private static readonly bool IsAdministrator = Environment.UserName == "root";
 
     private readonly TemporaryFolder mFolder = new();
+    private readonly BuildCopy mBuild = new();
 
-    public void Dispose() => mFolder.Dispose();
+    public void Dispose()
+    {
+        mBuild.Dispose();
+        mFolder.Dispose();
+    }
 
     [Theory]
     [InlineData(false)]
@@ -58,8 +63,7 @@ public sealed class SharedLeaderboardKillTests : IDisposable
 
     private Process Start(int account, params string[] arguments)
     {
-        string playtest = Path.Combine(AppContext.BaseDirectory, "OrchardWorks.Playtest.dll");
-        string[] command = ["dotnet", playtest, .. arguments];
+        string[] command = ["dotnet", mBuild["OrchardWorks.Playtest.dll"], .. arguments];
         if (IsAdministrator)
         {
             string[] asPlayer = ["--reuid", $"{account}", "--regid", $"{account}", "--groups", $"{Players}"];

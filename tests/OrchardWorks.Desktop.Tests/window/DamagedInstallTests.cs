@@ -14,43 +14,34 @@ public class DamagedInstallTests
     [InlineData("lang.xml", "a FIFO", "readable text resource")]
     public void A_damaged_asset_is_told_in_one_line(string asset, string damage, string told)
     {
-        using var install = new TemporaryFolder();
-        string game = Path.GetDirectoryName(typeof(DesktopHost).Assembly.Location)!;
-        foreach (string file in Directory.EnumerateFiles(game, "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(install.Path, Path.GetRelativePath(game, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            if (Path.GetFileName(file) == asset)
-                Damage(file, copy, damage);
-            else if (copy.Contains("/assets/", StringComparison.Ordinal))
-                File.CreateSymbolicLink(copy, file);
-            else
-                File.Copy(file, copy);
-        }
+        using var install = new BuildCopy();
+        foreach (string copy in Directory.GetFiles(install.Path, asset, SearchOption.AllDirectories))
+            Damage(copy, damage);
 
         using var display = new VirtualDisplay();
-        string[] command = ["dotnet", Path.Combine(install.Path, "orchard-works.dll")];
+        string[] command = ["dotnet", install["orchard-works.dll"]];
         using var process = new WindowProcess(command, display.Name);
         Assert.Equal(1, process.AwaitExit());
         Assert.Equal($"orchard-works: There is no {told} named", Assert.Single(process.Lines).Split(" \"")[0]);
     }
 
-    private static void Damage(string file, string copy, string damage)
+    private static void Damage(string file, string damage)
     {
+        byte[] bytes = File.ReadAllBytes(file);
+        File.Delete(file);
         switch (damage)
         {
             case "cut in half":
-                byte[] bytes = File.ReadAllBytes(file);
-                File.WriteAllBytes(copy, bytes[..(bytes.Length / 2)]);
+                File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
                 break;
             case "empty":
-                File.WriteAllBytes(copy, []);
+                File.WriteAllBytes(file, []);
                 break;
             case "a link to /dev/zero":
-                File.CreateSymbolicLink(copy, "/dev/zero");
+                File.CreateSymbolicLink(file, "/dev/zero");
                 break;
             default:
-                using (var mkfifo = Process.Start("mkfifo", [copy]))
+                using (var mkfifo = Process.Start("mkfifo", [file]))
                     mkfifo.WaitForExit();
                 break;
         }

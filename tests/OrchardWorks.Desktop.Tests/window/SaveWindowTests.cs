@@ -132,16 +132,17 @@ public sealed class SaveWindowTests : IDisposable
         File.SetUnixFileMode(DataFolder, everybody);
         File.SetUnixFileMode(mHome.Path, everybody);
 
-        string[] names = [.. ((int[])[54321, 54322]).Select(account => SignedInName(account))];
+        using var build = new BuildCopy();
+        string[] names = [.. ((int[])[54321, 54322]).Select(account => SignedInName(build, account))];
         Assert.All(names, name => Assert.NotEqual("", name));
         Assert.NotEqual(names[0], names[1]);
     }
 
-    private string SignedInName(int account)
+    private string SignedInName(BuildCopy build, int account)
     {
         const string SignedIn = "GMS: Signed in as ";
         string[] runAs = ["setpriv", $"--reuid={account}", $"--regid={account}", "--clear-groups"];
-        using var game = StartGame(mDisplay, mHome.Path, runAs, "--verbose");
+        using var game = StartGame(build.Path, mDisplay, mHome.Path, runAs, "--verbose");
         game.Await(SignedIn);
         game.Terminate();
         game.AwaitExit();

@@ -61,11 +61,16 @@ public class WindowTests
     /// <param name="home">A home that the game shares, or null for one of its own.</param>
     /// <param name="runAs">A command that runs the game for another account, or none.</param>
     internal static WindowProcess StartGame(
-        VirtualDisplay? display, string? home, string[] runAs, params string[] arguments)
+        VirtualDisplay? display, string? home, string[] runAs, params string[] arguments) =>
+        StartGame(AppContext.BaseDirectory, display, home, runAs, arguments);
+
+    /// <param name="build">The folder of the build: the tests' own, or a copy of it.</param>
+    internal static WindowProcess StartGame(
+        string build, VirtualDisplay? display, string? home, string[] runAs, params string[] arguments)
     {
         string[] game = Environment.GetEnvironmentVariable("ORCHARD_WORKS_EXECUTABLE") is { } published
             ? File.Exists(published) ? [published] : published.Split(' ', 2)
-            : ["dotnet", Path.Combine(AppContext.BaseDirectory, "orchard-works.dll")];
+            : ["dotnet", Path.Combine(build, "orchard-works.dll")];
         return new([.. runAs, .. game, .. arguments], display?.Name, home);
     }
 }
