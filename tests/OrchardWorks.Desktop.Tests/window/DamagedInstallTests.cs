@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using OrchardWorks.Playtest;
 
 namespace OrchardWorks.Tests;
@@ -12,6 +13,9 @@ public class DamagedInstallTests
     [InlineData("SoundFX_WindPressed.wav", "empty", "readable sound")]
     [InlineData("Cancel.wav", "a link to /dev/zero", "readable sound")]
     [InlineData("lang.xml", "a FIFO", "readable text resource")]
+    [InlineData("lang.xml", "cut in half", "readable text resource")]
+    [InlineData("lang.xml", "not XML", "readable text resource")]
+    [InlineData("lang.xml", "with a key twice in every language", "readable text resource")]
     public void A_damaged_asset_is_told_in_one_line(string asset, string damage, string told)
     {
         using var install = new BuildCopy();
@@ -33,6 +37,13 @@ public class DamagedInstallTests
         {
             case "cut in half":
                 File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
+                break;
+            case "not XML":
+                File.WriteAllText(file, "Quit the game?\nYes\nNo\n");
+                break;
+            case "with a key twice in every language":
+                string text = Encoding.UTF8.GetString(bytes);
+                File.WriteAllText(file, text.Replace("name=\"yesnono\"", "name=\"yesnoyes\""));
                 break;
             case "empty":
                 File.WriteAllBytes(file, []);

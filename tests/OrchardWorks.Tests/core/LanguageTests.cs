@@ -18,16 +18,40 @@ public class LanguageTests
 
     [Theory]
     [InlineData(
-        """<t><A><s name="k">no</s></A><B><s name="j"/><s name="k">one <b>and</b><![CDATA[ <two> ]]></s></B></t>""",
-        "one and <two> ", false)]
-    [InlineData("""<t><A><B><s name="k">no</s></B></A></t>""", Lang.Unknown, true)]
-    [InlineData("""<!DOCTYPE t [<!ENTITY e "boom">]><t><B><s name="k">&e;</s></B></t>""", Lang.Unknown, true)]
-    public void The_table_holds_the_whole_texts_of_one_language_and_reads_no_DTD(
-        string xml, string expected, bool isError)
+        """<t><A><s name="k">no</s></A><B><!-- a note --> <s name="j"/>"""
+        + """<s name="k">one <b>and</b><![CDATA[ <two> ]]></s></B></t>""",
+        "one and <two> ", null)]
+    [InlineData(
+        """<t><A><B><s name="k">no</s></B></A></t>""", Lang.Unknown, "The specified language does not exist: B")]
+    public void The_table_holds_the_whole_texts_of_one_language(string xml, string expected, string? error)
     {
         using var game = new HeadlessGame();
+        var table = new Lang(Table(game, xml), "B");
+        Assert.Equal((expected, error), (table.getString("k"), game.Host.Problems.SingleOrDefault().Line));
+    }
+
+    /// <summary>Whichever language is asked for, a table that is not as the game ships it stops the game.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("""<t><B><s name="k">yes</s></B><A><s name="k">""")]
+    [InlineData("""<!DOCTYPE t [<!ENTITY e "boom">]><t><B><s name="k">&e;</s></B></t>""")]
+    [InlineData("""<t><B>yes<s name="k">yes</s></B></t>""")]
+    [InlineData("""<t><B><![CDATA[yes]]><s name="k">yes</s></B></t>""")]
+    [InlineData("""<t><A>no</A><B><s name="k">yes</s></B></t>""")]
+    [InlineData("""<t><B><s name="k">yes</s><s name="k">no</s></B></t>""")]
+    [InlineData("""<t><A><s>no</s><s>no</s></A><B><s name="k">yes</s></B></t>""")]
+    public void A_damaged_table_stops_the_game(string xml)
+    {
+        using var game = new HeadlessGame();
+        string table = Table(game, xml);
+        var failure = Assert.Throws<MissingResourceException>(() => new Lang(table, "B"));
+        Assert.StartsWith("There is no readable text resource named", failure.Message);
+    }
+
+    private static string Table(HeadlessGame game, string xml)
+    {
         game.Host.AssetFolder = game.Host.DataFolder;
         File.WriteAllText(Path.Combine(game.Host.AssetFolder, "table.xml"), xml);
-        Assert.Equal((expected, isError), (new Lang("table", "B").getString("k"), game.Host.Problems.Count > 0));
+        return "table";
     }
 }

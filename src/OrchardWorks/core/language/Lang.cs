@@ -25,19 +25,28 @@ public sealed class Lang
 
         using var file = OpenText(path);
         using var reader = XmlReader.Create(file, new() { DtdProcessing = DtdProcessing.Prohibit });
+        bool isFound = false;
         try
         {
+            // Every language is read, whichever is asked for: a damaged table stops the game as it starts, not later
+            // at a change of language.
             reader.MoveToContent();
-            reader.Read();
-            if (reader.IsStartElement(language) || reader.ReadToNextSibling(language))
-                ReadTexts(reader);
-            else
-                Log.Error($"The specified language does not exist: {language}");
+            while (reader.Read())
+            {
+                if (reader.Depth != 1 || reader.NodeType != XmlNodeType.Element)
+                    continue;
+                bool isAsked = !isFound && reader.Name == language;
+                if (!TryReadTexts(reader, isAsked ? Strings : null))
+                    throw Damaged(path);
+                isFound |= isAsked;
+            }
         }
-        catch (XmlException failure)
+        catch (XmlException)
         {
-            Log.Error($"{path} cannot be read: {failure.Message}");
+            throw Damaged(path);
         }
+        if (!isFound)
+            Log.Error($"The specified language does not exist: {language}");
     }
 
     private static FileStream OpenText(string path)
@@ -48,25 +57,43 @@ public sealed class Lang
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new MissingResourceException("readable text resource", path);
+            throw Damaged(path);
         }
     }
 
-    private void ReadTexts(XmlReader reader)
+    private static MissingResourceException Damaged(string path) => new("readable text resource", path);
+
+    /// <summary>Reads a language's texts into the table given, if any: each an element, its key the attribute
+    /// "name".</summary>
+    /// <returns>Whether the language holds texts alone, and each key once.</returns>
+    private static bool TryReadTexts(XmlReader reader, Dictionary<string, string>? texts)
     {
+        if (reader.IsEmptyElement)
+            return true;
         int languageDepth = reader.Depth;
+        HashSet<string> keys = [];
         string key = "";
         while (reader.Read() && reader.Depth > languageDepth)
         {
-            if (reader.Depth == languageDepth + 1 && reader.NodeType == XmlNodeType.Element)
+            bool isText = reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA;
+            bool isSpace = reader.NodeType is XmlNodeType.Whitespace or XmlNodeType.SignificantWhitespace;
+            if (reader.Depth > languageDepth + 1)
+            {
+                if (texts is not null && (isText || isSpace))
+                    texts[key] += reader.Value;
+            }
+            else if (isText)
+            {
+                return false;
+            }
+            else if (reader.NodeType == XmlNodeType.Element)
             {
                 key = reader.GetAttribute("name") ?? "";
-                Strings[key] = "";
-            }
-            else if (reader.Depth > languageDepth + 1 && reader.NodeType != XmlNodeType.Comment)
-            {
-                Strings[key] += reader.Value;
+                if (!keys.Add(key))
+                    return false;
+                texts?.Add(key, "");
             }
         }
+        return true;
     }
 }
