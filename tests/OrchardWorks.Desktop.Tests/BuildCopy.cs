@@ -1,9 +1,9 @@
 namespace OrchardWorks.Tests;
 
 /// <summary>
-/// The game and the tools beside the tests, copied into a temporary folder that every account can read. Run as
-/// another account, a program may not reach the build itself: a clone in the administrator's home lies in a folder
-/// that only its owner can enter.
+/// The game and the tools beside the tests, copied into a temporary folder that every account can read: an install
+/// of its own, for a test to damage, or for programs run as other accounts, which may not reach the build itself. A
+/// clone in the administrator's home lies in a folder that only its owner can enter.
 /// </summary>
 internal sealed class BuildCopy : IDisposable
 {
