@@ -107,7 +107,9 @@ public sealed class SaveWindowTests : IDisposable
             File.SetUnixFileMode(mHome.Path, (UnixFileMode)0x1FF);
             runAs = ["setpriv", "--reuid=54321", "--regid=54321", "--clear-groups"];
         }
-        using var game = StartGame(mDisplay, mHome.Path, runAs, "--verbose");
+        // The other account may not reach the build itself.
+        using var build = new BuildCopy();
+        using var game = StartGame(build.Path, mDisplay, mHome.Path, runAs, "--verbose");
         game.Await("First picture shown");
         game.Terminate();
         Assert.Equal(0, game.AwaitExit());
