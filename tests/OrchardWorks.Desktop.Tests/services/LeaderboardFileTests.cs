@@ -32,6 +32,31 @@ public sealed class LeaderboardFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("linked/board/scores.db")]
+    public void A_board_works_whatever_links_lead_to_its_folder_and_none_is_taken_for_the_file(string setting)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        // A home moved to a second disk, reached through a home folder that is itself a link, and a folder linked
+        // by a relative path, as a data folder moved by hand is.
+        Directory.CreateDirectory(mFolder["disk/ann/.local/data"]);
+        Directory.CreateDirectory(mFolder["disk/board"]);
+        File.CreateSymbolicLink(mFolder["home"], mFolder["disk"]);
+        File.CreateSymbolicLink(mFolder["disk/ann/.local/share"], "data");
+        File.CreateSymbolicLink(mFolder["linked"], "home");
+        var settings = new GameSettings { LeaderboardFile = setting is "" ? "" : mFolder[setting] };
+        var file = LeaderboardFile.For(settings, mFolder["home/ann/.local/share/OrchardWorks"]);
+
+        file.Submit("board", "ann", 300);
+        Assert.Equal([new(300, "ann", 1)], file.Read("board", "ann"));
+
+        File.Move(file.Location, file.Location + ".elsewhere");
+        File.CreateSymbolicLink(file.Location, file.Location + ".elsewhere");
+        Assert.Contains("is a link", Assert.IsType<UnfitFileException>(Record.Exception(file.Prepare)).Message);
+    }
+
+    [Theory]
     [InlineData("", false)]
     [InlineData("shared/scores.db", true)]
     public void Only_a_file_named_in_the_settings_is_opened_up_to_its_group_and_nothing_to_all(

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SQLitePCL;
 
 namespace OrchardWorks.Desktop;
@@ -6,7 +7,7 @@ namespace OrchardWorks.Desktop;
 /// One connection to a leaderboard file that exists. SQLite is asked directly, as it takes no link for the file
 /// only when asked that way.
 /// </summary>
-internal sealed class LeaderboardConnection : IDisposable
+internal sealed partial class LeaderboardConnection : IDisposable
 {
     private const int NoFollow = 0x01000000;
     private const int Row = 100, Done = 101;
@@ -17,7 +18,8 @@ internal sealed class LeaderboardConnection : IDisposable
 
     public LeaderboardConnection(string path, int millisecondsToWait)
     {
-        int result = raw.sqlite3_open_v2(path, out mDatabase, raw.SQLITE_OPEN_READWRITE | NoFollow, null);
+        int result = raw.sqlite3_open_v2(
+            WithFoldersFollowed(path), out mDatabase, raw.SQLITE_OPEN_READWRITE | NoFollow, null);
         try
         {
             Check(result);
@@ -61,6 +63,28 @@ internal sealed class LeaderboardConnection : IDisposable
         public string Text(int column) => raw.sqlite3_column_text(statement, column).utf8_to_string() ?? "";
     }
 
+    /// <summary>
+    /// The path through the folders' real places. SQLite refuses a link anywhere in the path, but only the file's
+    /// own place is open to others: a link among the folders above it (a home moved to another disk, a linked data
+    /// folder) is the user's own.
+    /// </summary>
+    private static string WithFoldersFollowed(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return path;
+        nint folder = realpath(Path.GetDirectoryName(path)!, 0);
+        if (folder == 0)
+            return path;
+        try
+        {
+            return Path.Join(Marshal.PtrToStringUTF8(folder), Path.GetFileName(path));
+        }
+        finally
+        {
+            free(folder);
+        }
+    }
+
     private static int Bind(sqlite3_stmt statement, int index, object value) => value switch
     {
         string text => raw.sqlite3_bind_text(statement, index, text),
@@ -77,4 +101,10 @@ internal sealed class LeaderboardConnection : IDisposable
             throw new LeaderboardException(raw.sqlite3_extended_errcode(mDatabase), message);
         }
     }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint realpath(string path, nint resolved);
+
+    [LibraryImport("libc")]
+    private static partial void free(nint memory);
 }
