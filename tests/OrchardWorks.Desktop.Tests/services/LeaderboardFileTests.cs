@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace OrchardWorks.Tests;
 
 public sealed class LeaderboardFileTests : IDisposable
@@ -29,6 +31,27 @@ public sealed class LeaderboardFileTests : IDisposable
         var entries = LeaderboardFile.For(settings, mFolder.Path).Read("board", "player11");
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 12], entries.Select(entry => entry.Rank));
         Assert.Equal(new(89, "player11", 12), entries[^1]);
+    }
+
+    /// <summary>Each earlier version made the same table, the first with a rollback journal, the later ones with a
+    /// write-ahead log and a largest size.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("PRAGMA journal_mode = WAL; PRAGMA max_page_count = 4096;")]
+    public void A_file_made_by_an_earlier_version_goes_on_working(string settings)
+    {
+        var file = LeaderboardFile.For(new(), mFolder.Path);
+        using (var earlier = new SqliteConnection($"Data Source={file.Location};Pooling=False"))
+        {
+            earlier.Open();
+            string table = "CREATE TABLE IF NOT EXISTS scores (\n    board TEXT NOT NULL, player TEXT NOT NULL, "
+                + "score INTEGER NOT NULL, PRIMARY KEY (board, player)) STRICT";
+            new SqliteCommand($"{settings} {table}; INSERT INTO scores VALUES ('board', 'ann', 50)", earlier)
+                .ExecuteNonQuery();
+        }
+
+        file.Submit("board", "bob", 70);
+        Assert.Equal([new(70, "bob", 1), new(50, "ann", 2)], file.Read("board", "nobody"));
     }
 
     [Theory]

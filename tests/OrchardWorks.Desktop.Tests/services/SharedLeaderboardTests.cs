@@ -115,6 +115,41 @@ public sealed class SharedLeaderboardTests : IDisposable
         Assert.Equal([new(30, "bob", 1)], mFile.Read(Board, "bob"));
     }
 
+    [Theory]
+    [InlineData("CREATE TRIGGER planted AFTER INSERT ON scores BEGIN INSERT INTO scores VALUES ('b', 'eve', 9); END")]
+    [InlineData("CREATE TRIGGER planted AFTER UPDATE ON scores BEGIN DELETE FROM scores; END")]
+    [InlineData("CREATE INDEX planted ON scores (score)")]
+    [InlineData("CREATE VIEW planted AS SELECT * FROM scores")]
+    [InlineData("CREATE TABLE planted (text TEXT)")]
+    [InlineData("""
+        ALTER TABLE scores RENAME TO old; CREATE TABLE scores (
+            board TEXT NOT NULL, player TEXT NOT NULL, score INTEGER NOT NULL, PRIMARY KEY (board, player));
+        INSERT INTO scores SELECT * FROM old; DROP TABLE old
+        """)]
+    [InlineData("""
+        PRAGMA writable_schema = ON;
+        INSERT INTO sqlite_schema VALUES ('trigger', 'planted', 'scores', 0, 'CREATE TRIGGER garbled')
+        """)]
+    public void A_board_holding_anything_that_the_game_did_not_make_is_left_alone_and_none_of_it_runs(
+        string planted)
+    {
+        mFile.Submit(Board, "ann", 10);
+        using (var member = new SqliteConnection($"Data Source={mFile.Location};Pooling=False"))
+        {
+            member.Open();
+            new SqliteCommand(planted, member).ExecuteNonQuery();
+        }
+        byte[] before = File.ReadAllBytes(mFile.Location);
+
+        Action[] requests =
+            [mFile.Prepare, () => mFile.Submit(Board, "bob", 20), () => mFile.Submit(Board, "ann", 30),
+            () => mFile.Read(Board, "ann")];
+        var told = requests.Select(request => Assert.IsType<UnfitFileException>(Record.Exception(request)).Message);
+        Assert.Contains("left alone", Assert.Single(told.Distinct()));
+        Assert.Equal(before, File.ReadAllBytes(mFile.Location));
+        Assert.False(File.Exists(mFile.Location + ".damaged"));
+    }
+
     [Fact]
     public void Names_come_out_short_and_without_control_or_invisible_characters_but_keep_their_joiners()
     {

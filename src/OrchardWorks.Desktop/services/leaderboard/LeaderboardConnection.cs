@@ -24,6 +24,12 @@ internal sealed partial class LeaderboardConnection : IDisposable
         {
             Check(result);
             Check(raw.sqlite3_busy_timeout(mDatabase, millisecondsToWait));
+            // What another account has added to a shared file stays inert: no trigger fires and no view is read,
+            // the schema calls no function with side effects, and SQLite's own tables cannot be written.
+            Configure(raw.SQLITE_DBCONFIG_ENABLE_TRIGGER, 0);
+            Configure(raw.SQLITE_DBCONFIG_ENABLE_VIEW, 0);
+            Configure(raw.SQLITE_DBCONFIG_TRUSTED_SCHEMA, 0);
+            Configure(raw.SQLITE_DBCONFIG_DEFENSIVE, 1);
         }
         catch
         {
@@ -92,6 +98,13 @@ internal sealed partial class LeaderboardConnection : IDisposable
         int number => raw.sqlite3_bind_int64(statement, index, number),
         _ => throw new ArgumentException($"A value of {value.GetType()} cannot be bound.", nameof(value)),
     };
+
+    private void Configure(int setting, int value)
+    {
+        Check(raw.sqlite3_db_config(mDatabase, setting, value, out int now));
+        if (now != value)
+            throw new LeaderboardException(raw.SQLITE_ERROR, $"SQLite does not take the setting {setting}.");
+    }
 
     private void Check(int result)
     {

@@ -6,4 +6,7 @@ public sealed class LeaderboardException(int code, string message) : IOException
     private const int Corrupt = 11, NotADatabase = 26;
 
     public bool IsDamage => (code & 0xFF) is Corrupt or NotADatabase;
+
+    /// <summary>Whether the damage is in the list of tables, which SQLite reads before anything else.</summary>
+    public bool IsInSchema => IsDamage && Message.StartsWith("malformed database schema", StringComparison.Ordinal);
 }

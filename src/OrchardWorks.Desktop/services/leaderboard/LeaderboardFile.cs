@@ -29,11 +29,25 @@ public sealed class LeaderboardFile(string path, bool isShared)
     [
         "PRAGMA journal_mode = WAL",
         $"PRAGMA max_page_count = {LargestSize / PageSize}",
-        """
-        CREATE TABLE IF NOT EXISTS scores (
-            board TEXT NOT NULL, player TEXT NOT NULL, score INTEGER NOT NULL, PRIMARY KEY (board, player)) STRICT
-        """,
+        "CREATE TABLE IF NOT EXISTS " + Table,
     ];
+
+    // Every version has made this table, and SQLite keeps its text as "CREATE TABLE" and this.
+    private const string Table = """
+        scores (
+            board TEXT NOT NULL, player TEXT NOT NULL, score INTEGER NOT NULL, PRIMARY KEY (board, player)) STRICT
+        """;
+
+    // The kinds of all but the game's own table and the index that SQLite makes for its key: anything else was put
+    // there by somebody else, and could run in every game that uses the file. Not their names, which could be
+    // anything at all and would reach the log.
+    private const string SelectForeign = """
+        SELECT DISTINCT CASE WHEN type IN ('table', 'index', 'view', 'trigger') THEN type ELSE 'other' END
+        FROM sqlite_schema
+        WHERE NOT (type = 'table' AND name = 'scores' AND tbl_name = 'scores' AND sql IS $table)
+            AND NOT (type = 'index' AND name = 'sqlite_autoindex_scores_1' AND tbl_name = 'scores' AND sql IS NULL)
+        ORDER BY 1
+        """;
 
     // One statement, so that no other game can come between the comparing and the writing.
     private const string KeepBest = """
@@ -64,7 +78,7 @@ public sealed class LeaderboardFile(string path, bool isShared)
     {
         connection.Execute(KeepBest, ("$board", board), ("$player", player), ("$score", score));
         return 0;
-    });
+    }, writes: true);
 
     /// <summary>The top scores, best first, and the player's own however low. Equal scores share a rank.</summary>
     /// <remarks>
@@ -79,7 +93,7 @@ public sealed class LeaderboardFile(string path, bool isShared)
     private static LeaderboardEntry Entry(long score, string stored, int rank) =>
         new(score, stored, rank) { Name = PlayerName.Clean(stored) };
 
-    private T Use<T>(Func<LeaderboardConnection, T> work)
+    private T Use<T>(Func<LeaderboardConnection, T> work, bool writes = false)
     {
         if (!PlainFile.IsPlainIfAny(path, LargestSize))
             CreateIfMissing();
@@ -88,11 +102,30 @@ public sealed class LeaderboardFile(string path, bool isShared)
             using var connection = new LeaderboardConnection(path, MillisecondsToWaitForLock);
             foreach (string setting in Settings)
                 connection.Execute(setting);
-            return work(connection);
+            // The look and the work in one transaction, so that nothing added in between can run. A write takes
+            // the file for itself from the start: a look that another game had overtaken could not go on to write.
+            connection.Execute(writes ? "BEGIN IMMEDIATE" : "BEGIN");
+            RefuseForeign(connection);
+            var result = work(connection);
+            connection.Execute("COMMIT");
+            return result;
         }
         catch (LeaderboardException failure) when (failure.IsDamage)
         {
-            throw SetAside(failure.Message);
+            // A list of tables that SQLite cannot read is somebody's doing, as anything else added to it is.
+            throw isShared && failure.IsInSchema
+                ? new UnfitFileException($"{path} is damaged, and is left alone as its group's: {failure.Message}")
+                : SetAside(failure.Message);
+        }
+    }
+
+    private void RefuseForeign(LeaderboardConnection connection)
+    {
+        var foreign = connection.Query(SelectForeign, [("$table", "CREATE TABLE " + Table)], row => row.Text(0));
+        if (foreign.Count > 0)
+        {
+            throw new UnfitFileException(
+                $"{path} holds what the game never makes ({string.Join(", ", foreign)}), and is left alone.");
         }
     }
 
