@@ -150,6 +150,32 @@ public sealed class SharedLeaderboardTests : IDisposable
         Assert.False(File.Exists(mFile.Location + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    [InlineData("-journal")]
+    public void A_board_that_accounts_outside_its_group_may_write_is_left_alone_and_given_no_files(string end)
+    {
+        mFile.Submit(Board, "ann", 10);
+        // Another member's copy put in its place, or their log beside it, writable by all.
+        string theirs = mFolder["shared/theirs"];
+        if (end == "")
+            File.Copy(mFile.Location, theirs);
+        else
+            File.WriteAllBytes(theirs, []);
+        File.SetUnixFileMode(theirs, (UnixFileMode)0x1B6);
+        File.Move(theirs, mFile.Location + end, overwrite: true);
+        byte[] before = File.ReadAllBytes(mFile.Location);
+        string[] files = Directory.GetFiles(mFolder["shared"]);
+
+        Action[] requests = [mFile.Prepare, () => mFile.Submit(Board, "bob", 20), () => mFile.Read(Board, "ann")];
+        var told = requests.Select(request => Assert.IsType<UnfitFileException>(Record.Exception(request)).Message);
+        Assert.Contains("left alone", Assert.Single(told.Distinct()));
+        Assert.Equal(before, File.ReadAllBytes(mFile.Location));
+        Assert.Equal(files, Directory.GetFiles(mFolder["shared"]));
+    }
+
     [Fact]
     public void Names_come_out_short_and_without_control_or_invisible_characters_but_keep_their_joiners()
     {

@@ -97,6 +97,8 @@ public sealed class LeaderboardFile(string path, bool isShared)
     {
         if (!PlainFile.IsPlainIfAny(path, LargestSize))
             CreateIfMissing();
+        // Before SQLite makes its log beside the file, which it gives the file's own mode.
+        RefuseIfOthersMayWrite();
         try
         {
             using var connection = new LeaderboardConnection(path, MillisecondsToWaitForLock);
@@ -105,6 +107,7 @@ public sealed class LeaderboardFile(string path, bool isShared)
             // The look and the work in one transaction, so that nothing added in between can run. A write takes
             // the file for itself from the start: a look that another game had overtaken could not go on to write.
             connection.Execute(writes ? "BEGIN IMMEDIATE" : "BEGIN");
+            RefuseIfOthersMayWrite();
             RefuseForeign(connection);
             var result = work(connection);
             connection.Execute("COMMIT");
@@ -116,6 +119,22 @@ public sealed class LeaderboardFile(string path, bool isShared)
             throw isShared && failure.IsInSchema
                 ? new UnfitFileException($"{path} is damaged, and is left alone as its group's: {failure.Message}")
                 : SetAside(failure.Message);
+        }
+    }
+
+    /// <summary>A shared file, or a log of it, that accounts outside its group may write could hold anything.</summary>
+    private void RefuseIfOthersMayWrite()
+    {
+        if (!isShared || OperatingSystem.IsWindows())
+            return;
+        foreach (string end in (string[])["", "-wal", "-shm", "-journal"])
+        {
+            if (PlainFile.IsPlainIfAny(path + end, long.MaxValue)
+                && File.GetUnixFileMode(path + end).HasFlag(UnixFileMode.OtherWrite))
+            {
+                throw new UnfitFileException(
+                    $"{path + end} may be written by accounts outside its group, and the board is left alone.");
+            }
         }
     }
 
