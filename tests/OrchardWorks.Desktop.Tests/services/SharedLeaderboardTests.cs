@@ -128,7 +128,8 @@ public sealed class SharedLeaderboardTests : IDisposable
         """)]
     [InlineData("""
         PRAGMA writable_schema = ON;
-        INSERT INTO sqlite_schema VALUES ('trigger', 'planted', 'scores', 0, 'CREATE TRIGGER garbled')
+        INSERT INTO sqlite_schema
+        VALUES ('trigger', 'planted' || char(27) || '[2J', 'scores', 0, 'CREATE TRIGGER garbled')
         """)]
     public void A_board_holding_anything_that_the_game_did_not_make_is_left_alone_and_none_of_it_runs(
         string planted)
@@ -145,7 +146,9 @@ public sealed class SharedLeaderboardTests : IDisposable
             [mFile.Prepare, () => mFile.Submit(Board, "bob", 20), () => mFile.Submit(Board, "ann", 30),
             () => mFile.Read(Board, "ann")];
         var told = requests.Select(request => Assert.IsType<UnfitFileException>(Record.Exception(request)).Message);
-        Assert.Contains("left alone", Assert.Single(told.Distinct()));
+        string warning = Assert.Single(told.Distinct());
+        Assert.Contains("left alone", warning);
+        Assert.DoesNotContain(warning, char.IsControl);
         Assert.Equal(before, File.ReadAllBytes(mFile.Location));
         Assert.False(File.Exists(mFile.Location + ".damaged"));
     }

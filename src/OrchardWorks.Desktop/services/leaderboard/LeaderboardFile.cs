@@ -115,9 +115,10 @@ public sealed class LeaderboardFile(string path, bool isShared)
         }
         catch (LeaderboardException failure) when (failure.IsDamage)
         {
-            // A list of tables that SQLite cannot read is somebody's doing, as anything else added to it is.
+            // A list of tables that SQLite cannot read is somebody's doing, as anything else added to it is. What
+            // SQLite says of it names what they added, which could be anything at all and would reach the log.
             throw isShared && failure.IsInSchema
-                ? new UnfitFileException($"{path} is damaged, and is left alone as its group's: {failure.Message}")
+                ? new UnfitFileException($"{path} has a damaged list of tables, and is left alone as its group's.")
                 : SetAside(failure.Message);
         }
     }
