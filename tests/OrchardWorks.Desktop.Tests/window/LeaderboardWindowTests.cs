@@ -32,7 +32,8 @@ public sealed class LeaderboardWindowTests : IDisposable
         game.Terminate();
         Assert.Equal(0, game.AwaitExit());
 
-        Assert.Contains(game.Lines, line => line.Contains("Local User Score = LeaderboardEntry { Value = 4321"));
+        // The player's own row, first of one, as "1. name: score".
+        Assert.Contains(game.Lines, line => line.Contains("Local User Score = 1. ") && line.EndsWith(": 4321"));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("warning: ", StringComparison.Ordinal));
         Assert.True(File.Exists(Path.Combine(disk, "OrchardWorks", LeaderboardFile.DefaultName)));
     }
