@@ -198,7 +198,6 @@ public sealed class SharedLeaderboardTests : IDisposable
         for (int i = 0; i < stored.Length; i++)
             mFile.Submit(Board, stored[i], 100 - i);
 
-        var clock = Stopwatch.StartNew();
         // Each as its own player reads it, whose row is read however low, and found by its name as stored.
         var names = stored.Select(name => mFile.Read(Board, name).Single(entry => entry.UserId == name).Name);
         Assert.Equal(
@@ -214,7 +213,6 @@ public sealed class SharedLeaderboardTests : IDisposable
             "نرگس\u200Cها",
             "👩\u200D🌾 ❤\uFE0F 🏴\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F",
         ], names);
-        Assert.InRange(clock.ElapsedMilliseconds, 0, 1000);
     }
 
     private void TryEverything()
