@@ -37,40 +37,54 @@ public class FruitPictureTests
     public void Three_quarters_of_a_fruits_coloured_pixels_are_its_groups_colour(GemType fruit, COLOUR_GROUPS group)
     {
         Assert.Equal(group, fruit.GetItemColour());
-        // At the density of a 1280 by 720 window, where a player meets the fruit.
+        var hues = ColouredHues(fruit);
+        int inGroup = hues.Count(hue => GroupHues.MinBy(other => Apart(other.Value, hue)).Key == group);
+
+        Assert.True(hues.Count > 500, $"{fruit} has only {hues.Count} coloured pixels.");
+        Assert.True(inGroup >= 0.75f * hues.Count, $"{fruit}: {100f * inGroup / hues.Count:0}% {group}.");
+    }
+
+    /// <summary>
+    /// A fruit whose colour leans towards a neighbouring group is sorted into it at a glance, even while most of its
+    /// pixels are still nearer its own: the cool groups sit only 66 degrees apart.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Fruit))]
+    public void A_fruits_median_hue_is_within_12_degrees_of_its_groups_colour(GemType fruit, COLOUR_GROUPS group)
+    {
+        // Each hue as its signed turn from the group's, so that the reds either side of 0 fall together.
+        float own = GroupHues[group];
+        var turns = ColouredHues(fruit).Select(hue => (hue - own + 540) % 360 - 180).Order().ToList();
+        float median = turns[turns.Count / 2];
+
+        Assert.True(Math.Abs(median) <= 12,
+            $"{fruit}: median hue {(own + median + 360) % 360:0}, {median:+0;-0;0} from {group}'s {own:0}.");
+    }
+
+    /// <summary>
+    /// The hue of every pixel of a fruit that is solid and has a colour at all, at the density of a 1280 by 720
+    /// window, where a player meets the fruit: highlights, outlines in the dark and the shadow's grey are nobody's.
+    /// </summary>
+    private static List<float> ColouredHues(GemType fruit)
+    {
         var frame = BakedFrame.AllOf(Pictures.Gems, density: 72)[(int)fruit];
-        int coloured = 0, inGroup = 0;
+        var hues = new List<float>();
         for (int y = 0; y < frame.Height; y++)
         {
             for (int x = 0; x < frame.Width; x++)
             {
-                if (NearestGroup(frame[x, y]) is not { } nearest)
-                    continue;
-                coloured++;
-                inGroup += nearest == group ? 1 : 0;
+                var (colour, alpha) = frame[x, y];
+                float max = Math.Max(colour.X, Math.Max(colour.Y, colour.Z));
+                float min = Math.Min(colour.X, Math.Min(colour.Y, colour.Z));
+                if (alpha >= 0.5f && max >= 0.2f && max - min >= 0.25f * max)
+                    hues.Add(HueOf(colour.X * 255, colour.Y * 255, colour.Z * 255));
             }
         }
 
-        Assert.True(coloured > 500, $"{fruit} has only {coloured} coloured pixels.");
-        Assert.True(inGroup >= 0.75f * coloured, $"{fruit}: {100f * inGroup / coloured:0}% {group}.");
+        return hues;
     }
 
-    /// <summary>
-    /// The group whose hue is nearest, for a pixel that is solid and has a colour at all: highlights, outlines in
-    /// the dark and the shadow's grey are nobody's.
-    /// </summary>
-    private static COLOUR_GROUPS? NearestGroup((Vector3 Colour, float Alpha) pixel)
-    {
-        var (colour, alpha) = pixel;
-        float max = Math.Max(colour.X, Math.Max(colour.Y, colour.Z));
-        float min = Math.Min(colour.X, Math.Min(colour.Y, colour.Z));
-        if (alpha < 0.5f || max < 0.2f || max - min < 0.25f * max)
-            return null;
-        float hue = HueOf(colour.X * 255, colour.Y * 255, colour.Z * 255);
-        return GroupHues.MinBy(group => Apart(group.Value, hue)).Key;
-
-        static float Apart(float a, float b) => Math.Min(Math.Abs(a - b), 360 - Math.Abs(a - b));
-    }
+    private static float Apart(float a, float b) => Math.Min(Math.Abs(a - b), 360 - Math.Abs(a - b));
 
     private static float HueOf(float r, float g, float b)
     {
