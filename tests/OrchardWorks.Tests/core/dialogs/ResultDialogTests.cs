@@ -12,7 +12,7 @@ public sealed class ResultDialogTests : IDisposable
     public void Dispose() => mGame.Dispose();
 
     [Theory]
-    [InlineData(700, "A new high score!", "Your best: 700", "Your best: 700")]
+    [InlineData(700, "New personal best!", "Your best: 700", "Your best: 700")]
     [InlineData(500, "Better luck next time!", "Your best: 500", "")]
     public void The_score_is_set_against_the_best(int score, string verdict, string best, string flickering)
     {
