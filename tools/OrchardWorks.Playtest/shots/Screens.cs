@@ -43,6 +43,7 @@ internal static class Screens
         ["new-high"] = After("full", game => game.App.Score.OnDisplay = 50_000, seconds: 1),
         ["game-over"] = After("full", game => game.App.Score.CurrentHealth = 0, seconds: 1.6f),
         ["result"] = After("game-over", _ => { }, seconds: 3),
+        ["result-new-best"] = After("new-high", game => game.App.Score.CurrentHealth = 0, seconds: 4.6f),
         ["patterns"] = game => _ = new PatternChart(),
     };
 
