@@ -17,7 +17,7 @@ public class DialogWordsTests
     [InlineData("de", "Ja", "Nein", "beenden", "bewerten", "weiterempfehlen", "In Ordnung", "Nein")]
     [InlineData("es", "Sí", "No", "Salir", "valorar", "Recomendar", "De acuerdo", "Rechazar")]
     [InlineData("it", "Sì", "No", "uscire", "valutare", "consigliare", "Va bene", "No")]
-    [InlineData("pt", "Sim", "Não", "Fechar", "avaliar", "Recomendar", "Está bem", "Não")]
+    [InlineData("pt", "Sim", "Não", "Fechar", "avaliar", "Recomendar", "OK", "Não")]
     [InlineData("ru", "Да", "Нет", "Закрыть", "оценить", "Рассказать", "Хорошо", "Нет")]
     [InlineData("zh", "确定", "取消", "退出", "评分", "推荐", "好的", "不好")]
     [InlineData("ja", "はい", "いいえ", "終了", "評価", "教え", "OK", "いいえ")]
