@@ -153,6 +153,29 @@ public sealed class SharedLeaderboardTests : IDisposable
         Assert.False(File.Exists(mFile.Location + ".damaged"));
     }
 
+    [Fact]
+    public void Another_programs_database_named_by_mistake_is_left_as_it_was_down_to_its_journal()
+    {
+        using (var other = new SqliteConnection($"Data Source={mFile.Location};Pooling=False"))
+        {
+            other.Open();
+            const string Theirs = "CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('mine');"
+                + " CREATE VIEW v AS SELECT * FROM notes";
+            new SqliteCommand(Theirs, other).ExecuteNonQuery();
+        }
+        byte[] before = File.ReadAllBytes(mFile.Location);
+        string[] files = Directory.GetFiles(mFolder["shared"]);
+
+        Action[] requests = [mFile.Prepare, () => mFile.Submit(Board, "bob", 20), () => mFile.Read(Board, "ann")];
+        foreach (var request in requests)
+        {
+            var refusal = Assert.IsType<UnfitFileException>(Record.Exception(request));
+            Assert.Contains("holds what the game never makes (table, view)", refusal.Message);
+            Assert.Equal(before, File.ReadAllBytes(mFile.Location));
+            Assert.Equal(files, Directory.GetFiles(mFolder["shared"]));
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("-wal")]

@@ -102,6 +102,9 @@ public sealed class LeaderboardFile(string path, bool isShared)
         try
         {
             using var connection = new LeaderboardConnection(path, MillisecondsToWaitForLock);
+            // Before the settings too, which would write to a file that is to be left alone: it could be another
+            // program's, named by mistake.
+            RefuseForeign(connection);
             foreach (string setting in Settings)
                 connection.Execute(setting);
             // The look and the work in one transaction, so that nothing added in between can run. A write takes
