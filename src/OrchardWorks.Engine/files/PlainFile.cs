@@ -84,6 +84,30 @@ public static class PlainFile
         };
     }
 
+    /// <summary>
+    /// Opens the plain file at <paramref name="path"/> to read, made empty if there is none, and holds it for itself
+    /// until the handle is closed or the program ends, however it ends: none while another program holds it. Never
+    /// waits, whatever is there.
+    /// </summary>
+    /// <exception cref="UnfitFileException">Something other than a plain file is there.</exception>
+    /// <exception cref="UnauthorizedAccessException">It can be neither made nor opened.</exception>
+    public static SafeFileHandle? TryHold(string path)
+    {
+        if (OperatingSystem.IsLinux())
+            return UnixFile.TryHoldPlain(path);
+        // Elsewhere the runtime's own opening, which holds a file that is not shared for itself.
+        if (Directory.Exists(path))
+            throw NotPlain(path);
+        try
+        {
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException failure) when (failure is not (FileNotFoundException or DirectoryNotFoundException))
+        {
+            return null;
+        }
+    }
+
     /// <summary>The first free name beside the file for a damaged copy: ".damaged", then ".damaged-2" and on.</summary>
     public static string NameForDamaged(string path)
     {

@@ -10,19 +10,35 @@ namespace OrchardWorks.Engine;
 /// </summary>
 internal static class UnixFile
 {
-    private const int O_RDONLY = 0, O_NOCTTY = 0x100, O_NONBLOCK = 0x800, O_CLOEXEC = 0x80000;
-    private const int LOCK_SH = 1, LOCK_NB = 4;
+    private const int O_RDONLY = 0, O_CREAT = 0x40, O_NOCTTY = 0x100, O_NONBLOCK = 0x800, O_CLOEXEC = 0x80000;
+    private const int LOCK_SH = 1, LOCK_EX = 2, LOCK_NB = 4;
     private const int AT_FDCWD = -100, AT_SYMLINK_NOFOLLOW = 0x100, AT_EMPTY_PATH = 0x1000;
     private const int STATX_TYPE = 1, STATX_SIZE = 0x200;
     private const int S_IFMT = 0xF000, S_IFREG = 0x8000, S_IFLNK = 0xA000;
-    private const int EPERM = 1, ENOENT = 2, ENXIO = 6, EACCES = 13, ENOTDIR = 20, EWOULDBLOCK = 11, ELOOP = 40;
+    private const int EPERM = 1, ENOENT = 2, ENXIO = 6, EACCES = 13, ENOTDIR = 20, EISDIR = 21, EWOULDBLOCK = 11;
+    private const int ELOOP = 40;
     private const int ENOSYS = 38, SEEK_END = 2;
 
-    /// <summary>Opens a plain file to read, sharing it as the runtime's own readers do.</summary>
-    public static SafeFileHandle OpenPlain(string path)
+    /// <summary>Readable and writable by all but for the umask, as the runtime makes a file.</summary>
+    private const int CreatedMode = 0x1B6;
+
+    /// <summary>
+    /// Opens a plain file to read, sharing it as the runtime's own readers do: with the lock that they take, so that a
+    /// program that holds the file for itself is respected.
+    /// </summary>
+    public static SafeFileHandle OpenPlain(string path) =>
+        TryOpenPlain(path, 0, LOCK_SH) ?? throw Failure(EWOULDBLOCK, path);
+
+    /// <summary>
+    /// Opens a plain file to read, made empty if there is none, and holds it for itself with the lock that the
+    /// runtime takes for a file that is not shared; none while another program holds it.
+    /// </summary>
+    public static SafeFileHandle? TryHoldPlain(string path) => TryOpenPlain(path, O_CREAT, LOCK_EX);
+
+    private static SafeFileHandle? TryOpenPlain(string path, int flags, int lockOperation)
     {
         // Without waiting: a pipe would wait for a writer, perhaps for ever.
-        int descriptor = open(Terminated(path), O_RDONLY | O_NONBLOCK | O_NOCTTY | O_CLOEXEC);
+        int descriptor = open(Terminated(path), O_RDONLY | O_NONBLOCK | O_NOCTTY | O_CLOEXEC | flags, CreatedMode);
         if (descriptor < 0)
             throw Failure(Marshal.GetLastPInvokeError(), path);
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
@@ -30,16 +46,19 @@ internal static class UnixFile
         {
             if (!IsPlain(descriptor))
                 throw PlainFile.NotPlain(path);
-            // The lock that the runtime's readers take, so that a program that holds the file for itself is respected.
-            if (flock(descriptor, LOCK_SH | LOCK_NB) != 0)
-                throw Failure(Marshal.GetLastPInvokeError(), path);
-            return handle;
+            if (flock(descriptor, lockOperation | LOCK_NB) == 0)
+                return handle;
+            int error = Marshal.GetLastPInvokeError();
+            if (error != EWOULDBLOCK)
+                throw Failure(error, path);
         }
         catch
         {
             handle.Dispose();
             throw;
         }
+        handle.Dispose();
+        return null;
     }
 
     /// <summary>What is at the path itself, a link not followed, and its size.</summary>
@@ -78,8 +97,8 @@ internal static class UnixFile
             ENOTDIR => new DirectoryNotFoundException(reason),
             EACCES or EPERM => new UnauthorizedAccessException(reason),
             EWOULDBLOCK => new IOException("Another program holds it locked."),
-            // A socket, or a loop of links: nothing that could be read.
-            ENXIO or ELOOP => PlainFile.NotPlain(path),
+            // A socket, a loop of links, or a folder where a file would be made: nothing that could be read.
+            ENXIO or ELOOP or EISDIR => PlainFile.NotPlain(path),
             _ => new IOException(reason),
         };
     }
@@ -87,7 +106,7 @@ internal static class UnixFile
     private static byte[] Terminated(string path) => [.. Encoding.UTF8.GetBytes(path), 0];
 
     [DllImport("libc", SetLastError = true)]
-    private static extern int open(byte[] path, int flags);
+    private static extern int open(byte[] path, int flags, int mode);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int flock(int descriptor, int operation);

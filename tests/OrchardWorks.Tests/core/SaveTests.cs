@@ -117,6 +117,48 @@ public sealed class SaveTests : IDisposable
         Assert.True(Path.Exists(SavePath + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to an endless device")]
+    [InlineData("a folder")]
+    public async Task A_lock_that_is_not_a_plain_file_holds_the_save_back_with_one_warning_and_is_left_alone(
+        string what)
+    {
+        string lockPath = SavePath + ".lock";
+        Make(what, lockPath);
+        var starting = Task.Run(() => HeadlessGame.OnIntro(dataFolder: mFolder.Path));
+        bool hasHung = await Task.WhenAny(starting, Task.Delay(TimeSpan.FromSeconds(10))) != starting;
+        if (hasHung && what == "a pipe")
+        {
+            // Every save opens the lock again: a plain one in its place, before the waiting one is let go.
+            File.Move(lockPath, mFolder["pipe"]);
+            File.WriteAllBytes(lockPath, []);
+            File.OpenWrite(mFolder["pipe"]).Dispose();
+            (await starting).Dispose();
+        }
+        Assert.False(hasHung, "The game hung.");
+
+        using var game = await starting;
+        game.Engine.MakeCurrent();
+        game.App.Language.SetCurrentLanguageNumber(LANGUAGES.FRANCE);
+        var problem = Assert.Single(game.Host.Problems);
+        Assert.Equal(LogLevel.Warning, problem.Level);
+        Assert.Contains("not a plain file", problem.Line);
+        Assert.False(File.Exists(SavePath));
+        Assert.True(Path.Exists(lockPath));
+
+        // Once the player has taken it away, the next save is made, with all that was held back.
+        if (what == "a folder")
+            Directory.Delete(lockPath);
+        else
+            File.Delete(lockPath);
+        game.App.Language.SetCurrentLanguageNumber(LANGUAGES.GERMANY);
+        var saved = new GameData();
+        SaveFormat.Decode(File.ReadAllBytes(SavePath), saved);
+        Assert.Equal((LANGUAGES.GERMANY, 1), ((LANGUAGES)saved.sr_currentLanguageSelection, saved.sr_numLaunches));
+        Assert.Single(game.Host.Problems);
+    }
+
     [Fact]
     public void What_games_killed_while_saving_left_behind_is_removed_at_the_next_start()
     {

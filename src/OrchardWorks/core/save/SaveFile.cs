@@ -82,6 +82,11 @@ public sealed class SaveFile(string folder)
             else
                 WriteHeld(data, agreed);
         }
+        catch (UnfitFileException unfit)
+        {
+            // Something that the player may take away, as a save that is not a plain file is set aside.
+            HoldBack($"{mPath} is left alone, and the next save tries again: {unfit.Message}");
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error($"{mPath} could not be saved: {failure.Message}");
