@@ -114,7 +114,7 @@ public sealed class GameControllerScript : SingleInstance<GameControllerScript>
     {
         if (mHighMessageShownOnCurrentGame)
             mTimetoShowHighOnCurrentGame -= Time.Delta;
-        else if (app.Score.OnDisplay > app.HighScore)
+        else if (app.IsHighScoreKnown && app.Score.OnDisplay > app.HighScore)
             (mHighMessageShownOnCurrentGame, mTimetoShowHighOnCurrentGame) = (true, HighCaptionTime);
 
         mTimeTillScoreAppears -= Time.Delta;

@@ -59,6 +59,12 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
 
     public int HighScore => Saved.sr_highScore;
 
+    /// <summary>
+    /// Whether <see cref="HighScore"/> is the player's best: not while a save that is there has never been read, as
+    /// then it is only the best of this run.
+    /// </summary>
+    public bool IsHighScoreKnown => mSaveFile.HasMetFile;
+
     /// <summary>Whether an interstitial or the leaderboard screen covers the game, or is about to.</summary>
     public bool IsAdBlockingScreen => GameServices.IsCoveringScreen || Ads.IsShowing;
 
@@ -160,8 +166,10 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
         // The last chance for what the save file could not take earlier in the run.
         if (mSaveFile.IsBehind)
             SaveData();
-        if (mSaveFile.IsBehind)
+        if (mSaveFile.IsBehind && IsHighScoreKnown)
             Log.Error($"The game ends without saving this run, in which the high score was {HighScore}.");
+        else if (mSaveFile.IsBehind)
+            Log.Error($"The game ends without saving this run, whose best score was {HighScore}.");
         Dialogs.DestroyAll();
     }
 

@@ -98,6 +98,47 @@ public sealed class SharedSaveTests : IDisposable
         Assert.Contains($"[PersistentClass] {checking}", game.Host.Lines);
     }
 
+    /// <summary>This run's score is kept to be merged, but it is not the player's best: the file holds a higher one.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void While_a_save_held_at_the_start_is_unread_the_best_is_shown_as_not_known(bool isLetGo)
+    {
+        File.WriteAllBytes(SavePath, SaveFormat.Encode(new() { sr_highScore = 99999 }));
+        var held = File.Open(SavePath, FileMode.Open, FileAccess.Read, FileShare.None);
+        var game = HeadlessGame.InPlay(bottomRow: "", dataFolder: mFolder.Path);
+        game.App.Score.OnDisplay = 60;
+        game.Run(3);
+        Assert.Empty(game.Shown(Layer.Caption));
+
+        game.App.Score.CurrentHealth = 0;
+        game.RunUntil(() => game.App.Dialogs.PlayOver.IsOpen);
+        Assert.Equal(["Better luck next time!", "Score: 60", "Your best: —"], game.Texts[..3]);
+        game.Click(game.Engine.Canvases.Topmost!.Widgets[^1]);
+        game.RunUntil(() => game.App.IsGameControllerOnIntro && game.Controller.IntroContainer.IsFullyOnScreen);
+        game.Run(1);
+        Assert.Equal("---", OwnBestOnIntro(game));
+
+        if (isLetGo)
+        {
+            // The next save reads the file, and merges this run's score into it.
+            held.Dispose();
+            game.App.Language.SetCurrentLanguageNumber(LANGUAGES.FRANCE);
+            game.Step();
+            Assert.Equal("99999", OwnBestOnIntro(game));
+            Assert.Equal((99999, LANGUAGES.FRANCE, 1), Saved());
+        }
+        game.Dispose();
+        held.Dispose();
+        if (!isLetGo)
+        {
+            string told = game.Host.Problems[^1].Line;
+            Assert.Contains("60", told);
+            Assert.DoesNotContain("high score", told);
+        }
+    }
+
     [Fact]
     public void A_save_while_another_game_saves_waits_no_more_than_a_frame_and_is_made_at_the_next()
     {
@@ -119,6 +160,12 @@ public sealed class SharedSaveTests : IDisposable
         game.App.Score.OnDisplay = score;
         game.App.CheckAndTransferScoreToHigh(pCallFromPlayOverDialogSetup: false);
     }
+
+    /// <summary>The figure on the intro's table in the row of the player's own best.</summary>
+    private static string OwnBestOnIntro(HeadlessGame game) => string.Concat(
+        from digit in game.Shown(Layer.Digits)
+        where digit.Pose.Position.Y == -3
+        select digit.Frame < 10 ? $"{digit.Frame}" : "-");
 
     private (int HighScore, LANGUAGES Language, int Launches) Saved()
     {

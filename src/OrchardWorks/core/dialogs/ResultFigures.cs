@@ -8,10 +8,11 @@ public readonly record struct ResultTexts(
     string Top, string Bottom, string Score, ResultLine LocalHigh, ResultLine WorldHigh, ResultLine WorldRank);
 
 /// <summary>Everything that the result dialog's texts depend on: while these stay equal, so do the texts.</summary>
+/// <param name="LocalHigh">Null while the save has never been read.</param>
 /// <param name="WaitingKey">The text that stands in for the leaderboard's figures until they have been loaded.</param>
 /// <param name="WorldHigh">Null, like <paramref name="Rank"/>, unless the load delivered it.</param>
 internal readonly record struct ResultFigures(
-    LANGUAGES Language, int Score, int LocalHigh, bool IsNewLocalHigh,
+    LANGUAGES Language, int Score, int? LocalHigh, bool IsNewLocalHigh,
     string? WaitingKey, long? WorldHigh, long? Rank, long PrevWorldHigh, long PrevRank)
 {
     private const string NoFigure = "—";
@@ -25,7 +26,8 @@ internal readonly record struct ResultFigures(
             waitingKey = "gameoverneedlogin";
         else if (!isDelivered && !services.HasGivenUpOnFigures)
             waitingKey = "gameoverchecking";
-        return new(app.Language.Number, app.Score.Total, app.HighScore, result.PlayOver_NewLocalHigh, waitingKey,
+        int? localHigh = app.IsHighScoreKnown ? app.HighScore : null;
+        return new(app.Language.Number, app.Score.Total, localHigh, result.PlayOver_NewLocalHigh, waitingKey,
             WorldHigh: isDelivered && services.IsWorldHighValid ? services.WorldHigh : null,
             Rank: isDelivered && services.IsUserRankValid ? services.UserRank : null,
             result.PlayOver_PrevWorldHigh, result.PlayOver_PrevRank);
@@ -41,9 +43,10 @@ internal readonly record struct ResultFigures(
             Bottom: texts["gameovermainnchooseoption"],
             Score: Labelled("gameoveryourscorewas", Score),
             LocalHigh: new(Labelled("gameoveryourhighscore", LocalHigh), IsNewLocalHigh),
-            WorldHigh: new(Labelled("gameoverworldhighscore", WorldHigh), isNewWorldHigh),
-            WorldRank: new(Labelled("gameoverworldrank", Rank), hasClimbed));
+            WorldHigh: new(Labelled("gameoverworldhighscore", WorldHigh, standIn), isNewWorldHigh),
+            WorldRank: new(Labelled("gameoverworldrank", Rank, standIn), hasClimbed));
 
-        string Labelled(string key, long? figure) => figure is null ? texts[key] + standIn : $"{texts[key]}{figure}";
+        string Labelled(string key, long? figure, string missing = NoFigure) =>
+            figure is null ? texts[key] + missing : $"{texts[key]}{figure}";
     }
 }

@@ -19,9 +19,6 @@ public sealed class SaveFile(string folder)
     /// </summary>
     private GameData? mAgreed;
 
-    /// <summary>Whether this run's high score has met the file's: it has been read, or was not there.</summary>
-    private bool mHasMetFile;
-
     /// <summary>Whether this account may not read the file, so that nothing of this run is saved.</summary>
     private bool mIsForbidden;
 
@@ -32,6 +29,12 @@ public sealed class SaveFile(string folder)
     /// now.
     /// </summary>
     public bool IsBehind { get; private set; }
+
+    /// <summary>
+    /// Whether this run's high score has met the file's: it has been read, or was not there. Until then the high
+    /// score is only this run's, kept to be merged.
+    /// </summary>
+    public bool HasMetFile { get; private set; }
 
     /// <summary>Fills the data from the file. False, with the data untouched, when there is none to be had.</summary>
     public bool TryRead(GameData data)
@@ -55,10 +58,10 @@ public sealed class SaveFile(string folder)
     public bool TryCatchUp(GameData data)
     {
         if (mIsForbidden)
-            return mHasMetFile;
+            return HasMetFile;
         var read = ReadOrSetAside(out var unreadable);
         if (unreadable is not null)
-            return mHasMetFile;
+            return HasMetFile;
         data.sr_highScore = Math.Max(data.sr_highScore, read?.sr_highScore ?? 0);
         return true;
     }
@@ -147,12 +150,12 @@ public sealed class SaveFile(string folder)
         try
         {
             SaveFormat.Decode(PlainFile.Read(mPath, LargestSize), read);
-            mHasMetFile = true;
+            HasMetFile = true;
             return read;
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
-            mHasMetFile = true;
+            HasMetFile = true;
             return null;
         }
         catch (UnauthorizedAccessException failure)
@@ -167,7 +170,7 @@ public sealed class SaveFile(string folder)
         catch (Exception damage) when (damage is InvalidDataException or UnfitFileException)
         {
             unreadable = TrySetAside(damage);
-            mHasMetFile = unreadable is null;
+            HasMetFile = unreadable is null;
             return null;
         }
         catch (IOException failure)
