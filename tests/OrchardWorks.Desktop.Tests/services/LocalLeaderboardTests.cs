@@ -105,6 +105,33 @@ public sealed class LocalLeaderboardTests : IDisposable
         Assert.Equal(!writes, content.SequenceEqual(File.ReadAllBytes(mFile.Location)));
     }
 
+    [Theory]
+    [InlineData("locked")]
+    [InlineData("read-only")]
+    public void A_passing_trouble_is_warned_of_once_in_a_row_and_its_repeats_are_said_as_information(string trouble)
+    {
+        mGame.Host.Problems.Clear();
+        List<bool> answers = [];
+        var endTrouble = Trouble(trouble);
+        mClient.ReportScore(700, Board, answers.Add);
+        mClient.ReportScore(800, Board, answers.Add);
+        Settle();
+        endTrouble();
+        mClient.ReportScore(900, Board, answers.Add);
+        Settle();
+        endTrouble = Trouble(trouble);
+        mClient.ReportScore(1000, Board, answers.Add);
+        Settle();
+        endTrouble();
+
+        Assert.Equal([false, false, true, false], answers);
+        Assert.Equal([LogLevel.Warning, LogLevel.Warning], mGame.Host.Problems.Select(problem => problem.Level));
+        string told = mGame.Host.Problems[0].Line;
+        Assert.Contains("cannot be used just now", told);
+        Assert.Equal(told, mGame.Host.Problems[1].Line);
+        Assert.Equal(3, mGame.Host.Lines.Count(line => line == told));
+    }
+
     [Fact]
     public void A_name_that_another_account_stored_reaches_the_log_and_the_screen_short_and_on_one_line()
     {
@@ -168,6 +195,22 @@ public sealed class LocalLeaderboardTests : IDisposable
         Assert.False(mGame.App.IsAdBlockingScreen);
         Assert.Null(mGame.Engine.Canvases.Topmost);
         Assert.Contains(mGame.Host.Problems, problem => problem.Line.Contains(mFile.Location));
+    }
+
+    /// <summary>Makes the file refuse writes for a while, and returns what ends it.</summary>
+    private Action Trouble(string trouble)
+    {
+        if (trouble == "locked")
+        {
+            var otherGame = new SqliteConnection($"Data Source={mFile.Location};Pooling=False");
+            otherGame.Open();
+            new SqliteCommand("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE", otherGame).ExecuteNonQuery();
+            return otherGame.Dispose;
+        }
+        byte[] content = File.ReadAllBytes(mFile.Location), readOnly = [.. content];
+        readOnly[WriteVersionOffset] = 99;
+        File.WriteAllBytes(mFile.Location, readOnly);
+        return () => File.WriteAllBytes(mFile.Location, content);
     }
 
     private void SignIn()

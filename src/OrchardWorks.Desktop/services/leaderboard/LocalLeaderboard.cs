@@ -11,6 +11,9 @@ public sealed class LocalLeaderboard(LeaderboardFile file, string player) : IGam
     /// <summary>What was said of a file that will not do: once, not at every request until the end.</summary>
     private string? mToldUnfit;
 
+    /// <summary>The failure of the last request, if it failed for a while only: its repeats are no news.</summary>
+    private string? mToldPassing;
+
     public LocalUser LocalUser { get; private set; } = new(IsAuthenticated: false, player, player);
 
     public bool DebugLogEnabled { private get; set; }
@@ -79,9 +82,22 @@ public sealed class LocalLeaderboard(LeaderboardFile file, string player) : IGam
             if (failure is UnfitFileException unfit)
                 TellOnce(unfit);
             else if (failure is not null)
-                Log.Warning($"The leaderboard {file.Location} cannot be used just now: {failure.Message}");
+                TellPassing(failure);
+            else
+                mToldPassing = null;
             completed(failure is null);
         }
+    }
+
+    /// <summary>Only the first time in a row is a warning: the player need not hear it at every try.</summary>
+    private void TellPassing(Exception failure)
+    {
+        string told = $"The leaderboard {file.Location} cannot be used just now: {failure.Message}";
+        if (told == mToldPassing)
+            Log.Info(told);
+        else
+            Log.Warning(told);
+        mToldPassing = told;
     }
 
     private void TellOnce(UnfitFileException unfit)
