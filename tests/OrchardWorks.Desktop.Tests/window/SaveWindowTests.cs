@@ -88,6 +88,22 @@ public sealed class SaveWindowTests : IDisposable
         Assert.True(Path.Exists(SavePath + ".damaged"));
     }
 
+    [Fact]
+    public void A_pipe_in_place_of_the_saves_lock_holds_back_the_save_and_nothing_else()
+    {
+        using (var mkfifo = Process.Start("mkfifo", [SavePath + ".lock"]))
+            mkfifo.WaitForExit();
+        using var game = StartGame(mDisplay, mHome.Path, runAs: [], "--verbose");
+        game.Await("First picture shown");
+        game.Terminate();
+        Assert.Equal(0, game.AwaitExit());
+
+        string warning = Assert.Single(game.Lines, line => line.StartsWith("warning: ", StringComparison.Ordinal));
+        Assert.Contains("savedata.dat.lock is not a plain file", warning);
+        Assert.Contains("error: The game ends without saving this run, in which the high score was 0.", game.Lines);
+        Assert.Equal([SavePath + ".lock"], Directory.GetFileSystemEntries(DataFolder));
+    }
+
     /// <summary>
     /// Another account's save, which no retry will read. The administrator reads any file, so it plays as another
     /// account; anyone else takes away their own right to read.
