@@ -65,6 +65,9 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
     /// </summary>
     public bool IsHighScoreKnown => mSaveFile.HasMetFile;
 
+    /// <summary>The high score where it is the player's best, else none.</summary>
+    public int? KnownHighScore => IsHighScoreKnown ? HighScore : null;
+
     /// <summary>Whether an interstitial or the leaderboard screen covers the game, or is about to.</summary>
     public bool IsAdBlockingScreen => GameServices.IsCoveringScreen || Ads.IsShowing;
 
@@ -116,7 +119,8 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
         mScoreChecked = true;
         // Another game may have raised the high score since, and a save that could not be read at the start holds one
         // that this run has not seen.
-        bool isHighKnown = mSaveFile.TryCatchUp(Saved);
+        mSaveFile.CatchUp(Saved);
+        bool isHighKnown = IsHighScoreKnown;
         if (isHighKnown)
             Log.Info($"[PersistentClass] Checking score of {Score.Total} against high of {HighScore}");
         else
@@ -166,10 +170,12 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
         // The last chance for what the save file could not take earlier in the run.
         if (mSaveFile.IsBehind)
             SaveData();
-        if (mSaveFile.IsBehind && IsHighScoreKnown)
-            Log.Error($"The game ends without saving this run, in which the high score was {HighScore}.");
-        else if (mSaveFile.IsBehind)
-            Log.Error($"The game ends without saving this run, whose best score was {HighScore}.");
+        if (mSaveFile.IsBehind)
+        {
+            Log.Error(IsHighScoreKnown
+                ? $"The game ends without saving this run, in which the high score was {HighScore}."
+                : $"The game ends without saving this run, whose best score was {HighScore}.");
+        }
         Dialogs.DestroyAll();
     }
 

@@ -26,8 +26,7 @@ internal readonly record struct ResultFigures(
             waitingKey = "gameoverneedlogin";
         else if (!isDelivered && !services.HasGivenUpOnFigures)
             waitingKey = "gameoverchecking";
-        int? localHigh = app.IsHighScoreKnown ? app.HighScore : null;
-        return new(app.Language.Number, app.Score.Total, localHigh, result.PlayOver_NewLocalHigh, waitingKey,
+        return new(app.Language.Number, app.Score.Total, app.KnownHighScore, result.PlayOver_NewLocalHigh, waitingKey,
             WorldHigh: isDelivered && services.IsWorldHighValid ? services.WorldHigh : null,
             Rank: isDelivered && services.IsUserRankValid ? services.UserRank : null,
             result.PlayOver_PrevWorldHigh, result.PlayOver_PrevRank);

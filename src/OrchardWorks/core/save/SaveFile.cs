@@ -52,18 +52,16 @@ public sealed class SaveFile(string folder)
     }
 
     /// <summary>
-    /// Whether the data's high score is at least the file's, which another game may have raised: the file is read
-    /// again, and a higher high score in it is taken. False while the file has never been read.
+    /// Reads the file again, and gives the data its high score if that is higher: another game may have raised it.
+    /// Whether the data's is now at least the file's, <see cref="HasMetFile"/> tells.
     /// </summary>
-    public bool TryCatchUp(GameData data)
+    public void CatchUp(GameData data)
     {
         if (mIsForbidden)
-            return HasMetFile;
+            return;
         var read = ReadOrSetAside(out var unreadable);
-        if (unreadable is not null)
-            return HasMetFile;
-        data.sr_highScore = Math.Max(data.sr_highScore, read?.sr_highScore ?? 0);
-        return true;
+        if (unreadable is null)
+            data.sr_highScore = Math.Max(data.sr_highScore, read?.sr_highScore ?? 0);
     }
 
     /// <summary>

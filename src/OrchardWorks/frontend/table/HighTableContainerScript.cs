@@ -41,7 +41,7 @@ public sealed class HighTableContainerScript : SceneObject
         }
         int dashFrame = ScoreElementScript.DASH_1 + mDashes.Advance();
         mWorldRow.ManualUpdate(mWorldHigh, dashFrame);
-        mUserRow.ManualUpdate(app.IsHighScoreKnown ? app.HighScore : null, dashFrame);
+        mUserRow.ManualUpdate(app.KnownHighScore, dashFrame);
         mRankRow.ManualUpdate(mRank, dashFrame);
     }
 
