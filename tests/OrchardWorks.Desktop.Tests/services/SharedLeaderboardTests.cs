@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
@@ -81,8 +80,7 @@ public sealed class SharedLeaderboardTests : IDisposable
         switch (kind)
         {
             case "fifo":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                    mkfifo.WaitForExit();
+                WindowTests.MakePipe(path);
                 break;
             case "endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using OrchardWorks.Playtest;
 
@@ -52,8 +51,7 @@ public class DamagedInstallTests
                 File.CreateSymbolicLink(file, "/dev/zero");
                 break;
             default:
-                using (var mkfifo = Process.Start("mkfifo", [file]))
-                    mkfifo.WaitForExit();
+                WindowTests.MakePipe(file);
                 break;
         }
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using OrchardWorks.Playtest;
 using static OrchardWorks.Tests.WindowTests;
 
@@ -31,12 +30,7 @@ public sealed class SaveWindowTests : IDisposable
 
         // A second game, with more on display, ends first, and its score becomes the high score.
         File.WriteAllBytes(SavePath, SaveFormat.Encode(new() { sr_runningScore = 510 }));
-        using (var other = StartGame(mDisplay, mHome.Path, runAs: [], "--verbose"))
-        {
-            other.Await("First picture shown");
-            other.Terminate();
-            Assert.Equal(0, other.AwaitExit());
-        }
+        PlayBriefly();
         Assert.Equal(510, Saved().sr_highScore);
 
         stale.Terminate();
@@ -75,14 +69,10 @@ public sealed class SaveWindowTests : IDisposable
     [Fact]
     public void A_pipe_in_place_of_the_save_is_set_aside_unread()
     {
-        using (var mkfifo = Process.Start("mkfifo", [SavePath]))
-            mkfifo.WaitForExit();
-        using var game = StartGame(mDisplay, mHome.Path, runAs: [], "--verbose");
-        game.Await("First picture shown");
-        game.Terminate();
-        Assert.Equal(0, game.AwaitExit());
+        MakePipe(SavePath);
+        var said = PlayBriefly();
 
-        string warning = Assert.Single(game.Lines, line => line.StartsWith("warning: ", StringComparison.Ordinal));
+        string warning = Assert.Single(said, line => line.StartsWith("warning: ", StringComparison.Ordinal));
         Assert.Contains("not a plain file", warning);
         Assert.Equal(1220, new FileInfo(SavePath).Length);
         Assert.True(Path.Exists(SavePath + ".damaged"));
@@ -91,16 +81,12 @@ public sealed class SaveWindowTests : IDisposable
     [Fact]
     public void A_pipe_in_place_of_the_saves_lock_holds_back_the_save_and_nothing_else()
     {
-        using (var mkfifo = Process.Start("mkfifo", [SavePath + ".lock"]))
-            mkfifo.WaitForExit();
-        using var game = StartGame(mDisplay, mHome.Path, runAs: [], "--verbose");
-        game.Await("First picture shown");
-        game.Terminate();
-        Assert.Equal(0, game.AwaitExit());
+        MakePipe(SavePath + ".lock");
+        var said = PlayBriefly();
 
-        string warning = Assert.Single(game.Lines, line => line.StartsWith("warning: ", StringComparison.Ordinal));
+        string warning = Assert.Single(said, line => line.StartsWith("warning: ", StringComparison.Ordinal));
         Assert.Contains("savedata.dat.lock is not a plain file", warning);
-        Assert.Contains("error: The game ends without saving this run, in which the high score was 0.", game.Lines);
+        Assert.Contains("error: The game ends without saving this run, in which the high score was 0.", said);
         Assert.Equal([SavePath + ".lock"], Directory.GetFileSystemEntries(DataFolder));
     }
 
@@ -125,14 +111,11 @@ public sealed class SaveWindowTests : IDisposable
         }
         // The other account may not reach the build itself.
         using var build = new BuildCopy();
-        using var game = StartGame(build.Path, mDisplay, mHome.Path, runAs, "--verbose");
-        game.Await("First picture shown");
-        game.Terminate();
-        Assert.Equal(0, game.AwaitExit());
+        var said = PlayBriefly(build.Path, runAs);
 
-        string said = Assert.Single(game.Lines, line => line.StartsWith("warning: ", StringComparison.Ordinal)
+        string problem = Assert.Single(said, line => line.StartsWith("warning: ", StringComparison.Ordinal)
             || line.StartsWith("error: ", StringComparison.Ordinal));
-        Assert.Contains("cannot be read by this account, so nothing of this run will be saved", said);
+        Assert.Contains("cannot be read by this account, so nothing of this run will be saved", problem);
         Assert.Equal([SavePath], Directory.GetFiles(DataFolder));
         File.SetUnixFileMode(SavePath, UnixFileMode.UserRead);
         Assert.Equal(before, File.ReadAllBytes(SavePath));
@@ -154,6 +137,19 @@ public sealed class SaveWindowTests : IDisposable
         string[] names = [.. ((int[])[54321, 54322]).Select(account => SignedInName(build, account))];
         Assert.All(names, name => Assert.NotEqual("", name));
         Assert.NotEqual(names[0], names[1]);
+    }
+
+    /// <summary>
+    /// Plays the real game in the shared home from its start to its first picture, then ends it as the system ends a
+    /// program, which it must survive. Gives what it said.
+    /// </summary>
+    private IReadOnlyCollection<string> PlayBriefly(string? build = null, params string[] runAs)
+    {
+        using var game = StartGame(build ?? AppContext.BaseDirectory, mDisplay, mHome.Path, runAs, "--verbose");
+        game.Await("First picture shown");
+        game.Terminate();
+        Assert.Equal(0, game.AwaitExit());
+        return game.Lines;
     }
 
     private string SignedInName(BuildCopy build, int account)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using OrchardWorks.Playtest;
 using static OrchardWorks.Playtest.WindowInput;
 
@@ -51,6 +52,13 @@ public class WindowTests
         using var game = StartGame(display: null, arguments.Split(' '));
         Assert.NotEqual(0, game.AwaitExit());
         Assert.Contains(told, Assert.Single(game.Lines));
+    }
+
+    /// <summary>A named pipe, which a reader that waits for a writer would wait on for ever.</summary>
+    internal static void MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
     }
 
     /// <summary>The game beside the tests, or the one that ORCHARD_WORKS_EXECUTABLE names: a published game, or a
