@@ -1,9 +1,9 @@
 namespace OrchardWorks.Tests;
 
 /// <summary>
-/// The game and the tools beside the tests, copied into a temporary folder that every account can read: an install
-/// of its own, for a test to damage, or for programs run as other accounts, which may not reach the build itself. A
-/// clone in the administrator's home lies in a folder that only its owner can enter.
+/// The game and the tools beside the tests, or a published game, copied into a temporary folder that every account can
+/// read: an install of its own, for a test to damage, or for programs run as other accounts, which may not reach the
+/// build itself. A clone in the administrator's home lies in a folder that only its owner can enter.
 /// </summary>
 internal sealed class BuildCopy : IDisposable
 {
@@ -14,9 +14,10 @@ internal sealed class BuildCopy : IDisposable
 
     private readonly TemporaryFolder mFolder = new();
 
-    public BuildCopy()
+    /// <param name="build">The folder to copy: the build beside the tests, or a published game's.</param>
+    public BuildCopy(string? build = null)
     {
-        string build = AppContext.BaseDirectory;
+        build ??= AppContext.BaseDirectory;
         Open(mFolder.Path, EnterableByAll);
         foreach (string folder in Directory.EnumerateDirectories(build, "*", SearchOption.AllDirectories))
             Open(Directory.CreateDirectory(CopyOf(folder)).FullName, EnterableByAll);

@@ -109,8 +109,8 @@ public sealed class SaveWindowTests : IDisposable
             File.SetUnixFileMode(mHome.Path, (UnixFileMode)0x1FF);
             runAs = ["setpriv", "--reuid=54321", "--regid=54321", "--clear-groups"];
         }
-        // The other account may not reach the build itself.
-        using var build = new BuildCopy();
+        // The other account may not reach the game itself.
+        using var build = new BuildCopy(GameFolder);
         var said = PlayBriefly(build.Path, runAs);
 
         string problem = Assert.Single(said, line => line.StartsWith("warning: ", StringComparison.Ordinal)
@@ -133,7 +133,7 @@ public sealed class SaveWindowTests : IDisposable
         File.SetUnixFileMode(DataFolder, everybody);
         File.SetUnixFileMode(mHome.Path, everybody);
 
-        using var build = new BuildCopy();
+        using var build = new BuildCopy(GameFolder);
         string[] names = [.. ((int[])[54321, 54322]).Select(account => SignedInName(build, account))];
         Assert.All(names, name => Assert.NotEqual("", name));
         Assert.NotEqual(names[0], names[1]);
@@ -145,7 +145,7 @@ public sealed class SaveWindowTests : IDisposable
     /// </summary>
     private IReadOnlyCollection<string> PlayBriefly(string? build = null, params string[] runAs)
     {
-        using var game = StartGame(build ?? AppContext.BaseDirectory, mDisplay, mHome.Path, runAs, "--verbose");
+        using var game = StartGame(build ?? GameFolder, mDisplay, mHome.Path, runAs, "--verbose");
         game.Await("First picture shown");
         game.Terminate();
         Assert.Equal(0, game.AwaitExit());

@@ -6,6 +6,16 @@ namespace OrchardWorks.Tests;
 
 public class WindowTests
 {
+    /// <summary>
+    /// The command that starts the game beside the tests, or the one that ORCHARD_WORKS_EXECUTABLE names: a published
+    /// game, or a program that starts one, a space and the game's path ("wine /path/to/orchard-works.exe"). The game's
+    /// own file comes last.
+    /// </summary>
+    private static readonly string[] Game =
+        Environment.GetEnvironmentVariable("ORCHARD_WORKS_EXECUTABLE") is { } published
+            ? File.Exists(published) ? [published] : published.Split(' ', 2)
+            : ["dotnet", Path.Combine(AppContext.BaseDirectory, "orchard-works.dll")];
+
     [Fact]
     public void The_real_window_is_played_from_start_to_quit()
     {
@@ -61,8 +71,10 @@ public class WindowTests
         mkfifo.WaitForExit();
     }
 
-    /// <summary>The game beside the tests, or the one that ORCHARD_WORKS_EXECUTABLE names: a published game, or a
-    /// program that starts one, a space and the game's path ("wine /path/to/orchard-works.exe").</summary>
+    /// <summary>The folder of the game that the tests play, which holds all that the game needs.</summary>
+    internal static string GameFolder => Path.GetDirectoryName(Game[^1])!;
+
+    /// <summary>Starts the game beside the tests, or the published one that ORCHARD_WORKS_EXECUTABLE names.</summary>
     internal static WindowProcess StartGame(VirtualDisplay? display, params string[] arguments) =>
         StartGame(display, home: null, runAs: [], arguments);
 
@@ -70,15 +82,13 @@ public class WindowTests
     /// <param name="runAs">A command that runs the game for another account, or none.</param>
     internal static WindowProcess StartGame(
         VirtualDisplay? display, string? home, string[] runAs, params string[] arguments) =>
-        StartGame(AppContext.BaseDirectory, display, home, runAs, arguments);
+        StartGame(GameFolder, display, home, runAs, arguments);
 
-    /// <param name="build">The folder of the build: the tests' own, or a copy of it.</param>
+    /// <param name="folder">The folder of the game, or of a copy of it.</param>
     internal static WindowProcess StartGame(
-        string build, VirtualDisplay? display, string? home, string[] runAs, params string[] arguments)
+        string folder, VirtualDisplay? display, string? home, string[] runAs, params string[] arguments)
     {
-        string[] game = Environment.GetEnvironmentVariable("ORCHARD_WORKS_EXECUTABLE") is { } published
-            ? File.Exists(published) ? [published] : published.Split(' ', 2)
-            : ["dotnet", Path.Combine(build, "orchard-works.dll")];
+        string[] game = [.. Game[..^1], Path.Combine(folder, Path.GetFileName(Game[^1]))];
         return new([.. runAs, .. game, .. arguments], display?.Name, home);
     }
 }
