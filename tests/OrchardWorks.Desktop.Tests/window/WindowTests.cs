@@ -41,6 +41,22 @@ public class WindowTests
         Assert.Equal(1220, new FileInfo(Path.Combine(game.AppData, "OrchardWorks", SaveFile.Name)).Length);
     }
 
+    /// <summary>The game that a player starts, with the settings file beside it: in an install of its own.</summary>
+    [Fact]
+    public void Settings_that_turn_interstitials_off_start_play_without_the_pattern_card()
+    {
+        using var install = new BuildCopy();
+        File.WriteAllText(install[SettingsFile.Name], """{ "interstitials": false }""");
+        using var display = new VirtualDisplay();
+        string[] command = ["dotnet", install["orchard-works.dll"], "--size", "1280x720", "--verbose"];
+        using var game = new WindowProcess(command, display.Name);
+
+        game.Await("PLAY Current level", trying: ClickPlay);
+        game.Await("Activated Game Cogs");
+        Assert.Contains("An interstitial is now due - checking whether one is ready", game.Lines);
+        Assert.DoesNotContain(game.Lines, line => line.Contains("Interstitial Being Shown"));
+    }
+
     [Fact]
     public void A_termination_signal_runs_the_destroy_steps()
     {
