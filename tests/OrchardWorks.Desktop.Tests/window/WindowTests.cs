@@ -45,11 +45,10 @@ public class WindowTests
     [Fact]
     public void Settings_that_turn_interstitials_off_start_play_without_the_pattern_card()
     {
-        using var install = new BuildCopy();
+        using var install = new BuildCopy(GameFolder);
         File.WriteAllText(install[SettingsFile.Name], """{ "interstitials": false }""");
         using var display = new VirtualDisplay();
-        string[] command = ["dotnet", install["orchard-works.dll"], "--size", "1280x720", "--verbose"];
-        using var game = new WindowProcess(command, display.Name);
+        using var game = StartGame(install.Path, display, home: null, runAs: [], "--size", "1280x720", "--verbose");
 
         game.Await("PLAY Current level", trying: ClickPlay);
         game.Await("Activated Game Cogs");
