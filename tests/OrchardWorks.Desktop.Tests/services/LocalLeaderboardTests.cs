@@ -146,7 +146,7 @@ public sealed class LocalLeaderboardTests : IDisposable
         Assert.All(said, line => Assert.DoesNotContain(line, character => char.IsControl(character)));
         Assert.All(said, line => Assert.InRange(line.Length, 0, 100));
         var labels = mGame.Engine.Canvases.Topmost!.Widgets.OfType<Label>().Select(label => label.Text);
-        Assert.Contains("evewarning: [31mThe game could n", labels);
+        Assert.Contains("eve\uFFFDwarning: \uFFFD[31mThe game coul\u2026", labels);
     }
 
     [Fact]

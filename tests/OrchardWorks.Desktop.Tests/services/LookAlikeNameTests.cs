@@ -1,3 +1,5 @@
+using OrchardWorks.Text;
+
 namespace OrchardWorks.Tests;
 
 /// <summary>Rows that other accounts put in the shared file under names that look like the player's own.</summary>
@@ -5,6 +7,7 @@ public sealed class LookAlikeNameTests : IDisposable
 {
     private const float RankRow = -4;
     private const long OwnScore = 300;
+    private const float RowFontSize = 20;
 
     private static readonly string Board = new GameSettings().LeaderboardId;
 
@@ -53,6 +56,49 @@ public sealed class LookAlikeNameTests : IDisposable
         var cells = screen.Widgets.OfType<Label>().Skip(4).ToArray();
         Assert.Equal(3 * (LeaderboardFile.TopPlaces + 1), cells.Length);
         Assert.Equal(["10", player, $"{OwnScore}"], cells.Where(cell => cell.Bold).Select(cell => cell.Text));
+    }
+
+    [Theory]
+    [InlineData("bob")]
+    [InlineData("a-name-as-long-as-the-longest-32")]
+    public void A_name_that_differs_from_the_players_is_shown_as_another_on_the_board_and_in_the_log(string player)
+    {
+        string[] others =
+        [
+            player + "\u200B",
+            player + "\n",
+            player + "\u2060",
+            "\u202E" + player,
+            player + " ",
+            " " + player,
+            player + "x",
+            "\u00A0\u3000\u2000",
+        ];
+        for (int i = 0; i < others.Length; i++)
+            mFile.Submit(Board, others[i], 5000 - i);
+        using var client = new LocalLeaderboard(mFile, player);
+        using var game = new HeadlessGame(platform: scripted => scripted with { GameServices = client });
+        game.App.Saved.sr_highScore = (int)OwnScore;
+        game.Run(1.5f);
+        game.App.GameServices.UserHasClickedSignInButton();
+        Settle(game, client);
+        game.App.GameServices.UserHasClickedLeaderboardsButton();
+        Settle(game, client);
+
+        var screen = Assert.IsType<LeaderboardScreen>(game.Engine.Canvases.Topmost);
+        var rows = screen.Widgets.OfType<Label>().Skip(4).Chunk(3).ToArray();
+        Assert.Equal(player, Assert.Single(rows, row => row[0].Bold)[1].Text);
+        var onBoard = rows.Where(row => !row[0].Bold).Select(row => row[1].Text).ToArray();
+        // As "rank. name: score", one a row, the player's last.
+        var inLog = game.Host.Lines.SkipWhile(line => !line.StartsWith("Received ", StringComparison.Ordinal))
+            .Skip(1).Take(others.Length).Select(line => line[(line.IndexOf(". ") + 2)..line.LastIndexOf(": ")]);
+        string[] shown = [.. onBoard, .. inLog];
+        Assert.Equal(2 * others.Length, shown.Length);
+        Assert.All(shown, name => Assert.DoesNotContain(name.Trim(), (string[])[player, ""]));
+        // Drawn by the board's fonts, not as the box for a letter that they lack.
+        var runs = onBoard.SelectMany(name => Typesetter.Set(new(name, "en", RowFontSize, new(2000, 100))).Lines)
+            .SelectMany(line => line.Runs);
+        Assert.All(runs, run => Assert.DoesNotContain((ushort)0, run.Glyphs));
     }
 
     private static string NumberOn(HeadlessGame game, float row) => string.Concat(

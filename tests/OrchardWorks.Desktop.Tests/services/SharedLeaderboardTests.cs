@@ -223,14 +223,14 @@ public sealed class SharedLeaderboardTests : IDisposable
         var names = stored.Select(name => mFile.Read(Board, name).Single(entry => entry.UserId == name).Name);
         Assert.Equal(
         [
-            new string('x', PlayerName.LongestName),
-            "evewarning: The game could not b",
-            "[2J[31mmallory[0m",
-            "trentevil",
-            new string('y', PlayerName.LongestName - 1),
+            new string('x', PlayerName.LongestName - 1) + "\u2026",
+            "eve\uFFFDwarning: The game could not\u2026",
+            "\uFFFD[2J\uFFFD[31mmallory\uFFFD[0m\uFFFD",
+            "trent\uFFFDevil",
+            new string('y', PlayerName.LongestName - 1) + "\u2026",
             "Zoë 中村",
-            "bob",
-            "eve",
+            "\uFFFDbo\uFFFDb\uFFFD\uFFFD\uFFFD\uFFFD",
+            "\uFFFD\uFFFD\uFFFD\uFFFD\uFFFD\uFFFDeve\uFFFD\uFFFD",
             "نرگس\u200Cها",
             "👩\u200D🌾 ❤\uFE0F 🏴\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F",
         ], names);

@@ -9,31 +9,56 @@ public static class PlayerName
     /// <summary>As long as the longest account name, and as much as a row has room for.</summary>
     public const int LongestName = 32;
 
+    /// <summary>In the place of each character that is left out, so that no name passes for another.</summary>
+    private const char LeftOut = '\uFFFD';
+
+    /// <summary>At the end of a name that is cut, so that an account's name and more does not pass for it.</summary>
+    private const char Cut = '\u2026';
+
+    /// <summary>In the place of each space at either end of a name, where it would otherwise go unseen.</summary>
+    private const char EdgeSpace = '\u2423';
+
     private const int ZeroWidthNonJoiner = 0x200C, ZeroWidthJoiner = 0x200D, BlackFlag = 0x1F3F4;
     private const int FirstTag = 0xE0020, CancelTag = 0xE007F;
 
     /// <summary>
     /// Without control characters (a newline or an escape sequence would reach the terminal through the log), nor
-    /// those that turn the direction of what follows, nor any that are drawn as nothing, which would let one name
-    /// pass for another; cut to <see cref="LongestName"/>.
+    /// those that turn the direction of what follows, nor any that are drawn as nothing: a mark stands in the place of
+    /// each. Cut to <see cref="LongestName"/>, and its spaces at either end shown.
     /// </summary>
     public static string Clean(string name)
     {
-        var kept = new StringBuilder(Math.Min(name.Length, LongestName));
+        var shown = new StringBuilder(LongestName + 2);
+        // Where a cut leaves room for its mark, and no character is split.
+        int cutAt = 0;
         bool inFlag = false;
         foreach (var rune in name.EnumerateRunes())
         {
+            if (shown.Length < LongestName)
+                cutAt = shown.Length;
+            else if (shown.Length > LongestName)
+                break;
             // Tags are drawn only as what makes a black flag that of a region.
             bool isTag = rune.Value is >= FirstTag and <= CancelTag;
             if (isTag ? !inFlag : IsHidden(rune))
-                continue;
-            if (kept.Length + rune.Utf16SequenceLength > LongestName)
-                break;
-            kept.Append(rune.ToString());
-            inFlag = rune.Value == BlackFlag || (isTag && rune.Value != CancelTag);
+                shown.Append(LeftOut);
+            else
+                shown.Append(rune.ToString());
+            inFlag = rune.Value == BlackFlag || (isTag && inFlag && rune.Value != CancelTag);
         }
-        return kept.ToString();
+        if (shown.Length > LongestName)
+        {
+            shown.Length = cutAt;
+            shown.Append(Cut);
+        }
+        for (int i = 0; i < shown.Length && IsSpace(shown[i]); i++)
+            shown[i] = EdgeSpace;
+        for (int i = shown.Length - 1; i >= 0 && IsSpace(shown[i]); i--)
+            shown[i] = EdgeSpace;
+        return shown.ToString();
     }
+
+    private static bool IsSpace(char character) => char.GetUnicodeCategory(character) == SpaceSeparator;
 
     // The joiners shape Persian and Arabic words and join emoji.
     private static bool IsHidden(Rune rune) =>
