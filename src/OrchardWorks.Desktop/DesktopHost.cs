@@ -24,23 +24,12 @@ public sealed class DesktopHost(Mixer mixer, bool verbose) : IHost
 
     public string AssetFolder => Assets;
 
-    public void Write(LogLevel level, string line)
+    public void Write(LogLevel level, string line) => StandardStreams.TryTell(level switch
     {
-        try
-        {
-            Console.Error.WriteLine(level switch
-            {
-                LogLevel.Warning => $"warning: {line}",
-                LogLevel.Error => $"error: {line}",
-                _ => line,
-            });
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // A desktop may keep standard error in a file, and the trouble to be reported may be that its disk is full;
-            // or it may have closed it. Losing the log never ends the game.
-        }
-    }
+        LogLevel.Warning => $"warning: {line}",
+        LogLevel.Error => $"error: {line}",
+        _ => line,
+    });
 
     public IVoice LoadSound(string name, bool loops) => mixer.Add(SoundClip.Read(Assets, name), loops);
 

@@ -40,16 +40,17 @@ internal static partial class StandardStreams
         }
     }
 
-    /// <summary>One line on standard error, unless that is lost as well.</summary>
+    /// <summary>One line of the log on standard error, unless that is lost as well.</summary>
     public static void TryTell(string line)
     {
         try
         {
-            Console.Error.WriteLine(line);
+            Console.Error.WriteLine(Log.Printable(line));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // There is nowhere left to say it.
+            // A desktop may keep standard error in a file, and the trouble to be reported may be that its disk is
+            // full; or it may have closed it. There is nowhere left to say it, and losing the log never ends the game.
         }
     }
 

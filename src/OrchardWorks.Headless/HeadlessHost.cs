@@ -33,6 +33,7 @@ public sealed class HeadlessHost(string dataFolder) : IHost, ILinkOpener, IShare
 
     public void Write(LogLevel level, string line)
     {
+        line = Log.Printable(line);
         Lines.Add(line);
         if (level != LogLevel.Info)
             Problems.Add((level, line));

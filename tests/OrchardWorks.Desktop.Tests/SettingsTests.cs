@@ -53,6 +53,17 @@ public class SettingsTests
         Assert.Contains(SettingsFile.Name, Assert.Single(host.Problems).Line);
     }
 
+    [Fact]
+    public void A_folder_whose_name_holds_a_line_of_its_own_is_named_in_one_line()
+    {
+        using var folder = new TemporaryFolder();
+        string forging = Directory.CreateDirectory(folder["install\nwarning: forged\u001B[2K"]).FullName;
+        File.WriteAllText(Path.Combine(forging, SettingsFile.Name), "[]");
+        var host = new HeadlessHost(folder.Path);
+        SettingsFile.Read(forging, host);
+        Assert.DoesNotContain(Assert.Single(host.Lines), character => char.IsControl(character));
+    }
+
     private static void Make(string what, string path)
     {
         switch (what)
