@@ -68,16 +68,20 @@ public static class PlainFile
     }
 
     /// <summary>
-    /// Whether there is nothing at the path (false), or a plain file of at most <paramref name="largestSize"/>
-    /// bytes and no link to one (true). Anything else is an <see cref="UnfitFileException"/>.
+    /// What one look finds at the path: nothing (null), or a plain file of at most <paramref name="largestSize"/>
+    /// bytes and no link to one, with its size, mode and number of links. Anything else is an
+    /// <see cref="UnfitFileException"/>. All comes from one call, so a file that goes in the moment of the look is
+    /// found as nothing, not as a file that cannot be read.
     /// </summary>
-    public static bool IsPlainIfAny(string path, long largestSize)
+    public static PlainFileStatus? StatusIfAny(string path, long largestSize)
     {
-        var (kind, size) = OperatingSystem.IsLinux() ? UnixFile.KindAt(path) : KindElsewhere(path);
+        var (kind, size, mode, links) = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()
+            ? UnixFile.StatusAt(path)
+            : StatusElsewhere(path);
         return kind switch
         {
-            FileKind.None => false,
-            FileKind.Plain when size <= largestSize => true,
+            FileKind.None => null,
+            FileKind.Plain when size <= largestSize => new(size, mode, links),
             FileKind.Plain => throw TooLarge(path, largestSize),
             FileKind.Link => throw new UnfitFileException($"{path} is a link."),
             _ => throw NotPlain(path),
@@ -135,15 +139,23 @@ public static class PlainFile
         // Elsewhere the runtime's own opening: kinds of file are not told apart, but reads end.
         : File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
 
-    private static (FileKind Kind, long Size) KindElsewhere(string path)
+    /// <summary>Elsewhere the runtime's own look, in parts: it keeps no mode, and takes each file to have one name.
+    /// </summary>
+    private static (FileKind Kind, long Size, UnixFileMode Mode, int Links) StatusElsewhere(string path)
     {
         var info = new FileInfo(path);
         if (info.LinkTarget is not null)
-            return (FileKind.Link, 0);
+            return (FileKind.Link, 0, UnixFileMode.None, 1);
         if (Directory.Exists(path))
-            return (FileKind.Other, 0);
-        return info.Exists ? (FileKind.Plain, info.Length) : (FileKind.None, 0);
+            return (FileKind.Other, 0, UnixFileMode.None, 1);
+        return info.Exists
+            ? (FileKind.Plain, info.Length, UnixFileMode.None, 1)
+            : (FileKind.None, 0, UnixFileMode.None, 0);
     }
 }
+
+/// <summary>A plain file as one look found it.</summary>
+/// <param name="Links">How many names the file has: more than one where it was hard-linked.</param>
+public readonly record struct PlainFileStatus(long Size, UnixFileMode Mode, int Links);
 
 internal enum FileKind { None, Plain, Link, Other }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
@@ -20,12 +21,22 @@ public sealed class SharedLeaderboardTests : IDisposable
 
     public void Dispose() => mFolder.Dispose();
 
+    /// <summary>
+    /// A hard link is made as easily as a symbolic one where the system lets anyone link to a file of another
+    /// account's, which it does unless <c>fs.protected_hardlinks</c> is on. Linking to a file of its own, the test
+    /// needs no such setting.
+    /// </summary>
     [Theory]
-    [InlineData("")]
-    [InlineData("-wal")]
-    [InlineData("-shm")]
-    [InlineData("-journal")]
-    public void A_link_put_in_the_way_leads_to_no_file_of_the_players_being_opened_up_or_written(string end)
+    [InlineData("", false)]
+    [InlineData("-wal", false)]
+    [InlineData("-shm", false)]
+    [InlineData("-journal", false)]
+    [InlineData("", true)]
+    [InlineData("-wal", true)]
+    [InlineData("-shm", true)]
+    [InlineData("-journal", true)]
+    public void A_link_put_in_the_way_leads_to_no_file_of_the_players_being_opened_up_or_written(
+        string end, bool isHard)
     {
         // Stand-ins for the player's own files: a script that the shell runs, and a database of another program.
         string script = mFolder["bashrc"], database = mFolder["other.db"];
@@ -44,8 +55,14 @@ public sealed class SharedLeaderboardTests : IDisposable
             if (end != "")
                 mFile.Prepare();
             File.Delete(mFile.Location + end);
-            File.CreateSymbolicLink(mFile.Location + end, target);
-            TryEverything();
+            if (isHard)
+                HardLink(target, mFile.Location + end);
+            else
+                File.CreateSymbolicLink(mFile.Location + end, target);
+            var failures = EveryRequest();
+            Assert.Equal(scriptBefore, File.ReadAllBytes(script));
+            Assert.Equal(databaseBefore, File.ReadAllBytes(database));
+            Assert.Contains("link", OneRefusal(failures));
             File.Delete(mFile.Location + end);
         }
 
@@ -200,6 +217,37 @@ public sealed class SharedLeaderboardTests : IDisposable
         Assert.Equal(files, Directory.GetFiles(mFolder["shared"]));
     }
 
+    /// <summary>
+    /// SQLite removes a board's logs when the last game closes it, perhaps while another game is looking at them. A
+    /// journal that comes and goes stands in for them, as SQLite does not use one beside a write-ahead log.
+    /// </summary>
+    [Fact]
+    public async Task A_log_that_goes_while_the_game_looks_at_it_is_passed_over()
+    {
+        mFile.Submit(Board, "ann", 10);
+        using var stop = new CancellationTokenSource();
+        var log = new FileStreamOptions
+        {
+            Mode = FileMode.Create,
+            Access = FileAccess.Write,
+            UnixCreateMode = UnixFileMode.UserRead,
+        };
+        var comingAndGoing = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                new FileStream(mFile.Location + "-journal", log).Dispose();
+                File.Delete(mFile.Location + "-journal");
+            }
+        });
+
+        var failures = Enumerable.Range(0, 500).Select(_ => Record.Exception(() => mFile.Read(Board, "ann")));
+        string[] told = [.. failures.OfType<Exception>().Select(failure => failure.Message).Distinct()];
+        await stop.CancelAsync();
+        await comingAndGoing;
+        Assert.Empty(told);
+    }
+
     [Fact]
     public void Names_come_out_short_and_without_control_or_invisible_characters_but_keep_their_joiners()
     {
@@ -236,10 +284,26 @@ public sealed class SharedLeaderboardTests : IDisposable
         ], names);
     }
 
-    private void TryEverything()
+    /// <summary>What each of the game's requests met: the prepare of a sign-in, a submission and a read.</summary>
+    private Exception?[] EveryRequest() => EveryRequest(mFile);
+
+    private static Exception?[] EveryRequest(LeaderboardFile file) =>
+    [
+        Record.Exception(file.Prepare), Record.Exception(() => file.Submit(Board, "ann", 10)),
+        Record.Exception(() => file.Read(Board, "ann")),
+    ];
+
+    /// <summary>That each failed as a file that will not do, told the same each time, and what it was told.</summary>
+    private static string OneRefusal(Exception?[] failures)
     {
-        Record.Exception(mFile.Prepare);
-        Record.Exception(() => mFile.Submit(Board, "ann", 10));
-        Record.Exception(() => mFile.Read(Board, "ann"));
+        var told = failures.Select(failure => Assert.IsType<UnfitFileException>(failure).Message);
+        return Assert.Single(told.Distinct());
+    }
+
+    private static void HardLink(string target, string path)
+    {
+        using var ln = Process.Start("ln", [target, path]);
+        ln.WaitForExit();
+        Assert.Equal(0, ln.ExitCode);
     }
 }

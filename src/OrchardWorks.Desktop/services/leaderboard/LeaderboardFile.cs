@@ -2,8 +2,8 @@ namespace OrchardWorks.Desktop;
 
 /// <summary>Each player's best score on each board, in a SQLite file. Calls block, and throw on failure.</summary>
 /// <param name="isShared">
-/// Whether the file is shared by several accounts. Such a file is made writable by its group, and never through a
-/// link: anyone who may write to its folder could put one there.
+/// Whether the file is shared by several accounts. Such a file is made writable by its group, and never opened through
+/// a link, hard or symbolic: anyone who may write to its folder could put one there.
 /// </param>
 public sealed class LeaderboardFile(string path, bool isShared)
 {
@@ -20,6 +20,9 @@ public sealed class LeaderboardFile(string path, bool isShared)
 
     private const UnixFileMode GroupWrites =
         UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.GroupWrite;
+
+    // What SQLite keeps beside the file: the write-ahead log, its index, and the first version's rollback journal.
+    private static readonly string[] Logs = ["-wal", "-shm", "-journal"];
 
     // A game killed in the middle of a write leaves its uncommitted pages in the write-ahead log, where the others
     // pass over them. A rollback journal would have to be played back and deleted by whoever comes next, and in a
@@ -95,10 +98,10 @@ public sealed class LeaderboardFile(string path, bool isShared)
 
     private T Use<T>(Func<LeaderboardConnection, T> work, bool writes = false)
     {
-        if (!PlainFile.IsPlainIfAny(path, LargestSize))
+        if (LookAt(path, LargestSize) is null)
             CreateIfMissing();
-        // Before SQLite makes its log beside the file, which it gives the file's own mode.
-        RefuseIfOthersMayWrite();
+        // Before SQLite opens anything: it would write to the logs as they are, and give a new log the file's mode.
+        LookAtAll();
         try
         {
             using var connection = new LeaderboardConnection(path, MillisecondsToWaitForLock);
@@ -110,7 +113,7 @@ public sealed class LeaderboardFile(string path, bool isShared)
             // The look and the work in one transaction, so that nothing added in between can run. A write takes
             // the file for itself from the start: a look that another game had overtaken could not go on to write.
             connection.Execute(writes ? "BEGIN IMMEDIATE" : "BEGIN");
-            RefuseIfOthersMayWrite();
+            LookAtAll();
             RefuseForeign(connection);
             var result = work(connection);
             connection.Execute("COMMIT");
@@ -126,21 +129,36 @@ public sealed class LeaderboardFile(string path, bool isShared)
         }
     }
 
-    /// <summary>A shared file, or a log of it, that accounts outside its group may write could hold anything.</summary>
-    private void RefuseIfOthersMayWrite()
+    /// <summary>Looks at a shared file's logs, then at the file, and says what the file is, if it is there.</summary>
+    private PlainFileStatus? LookAtAll()
     {
-        if (!isShared || OperatingSystem.IsWindows())
-            return;
-        foreach (string end in (string[])["", "-wal", "-shm", "-journal"])
+        if (isShared && !OperatingSystem.IsWindows())
         {
-            if (PlainFile.IsPlainIfAny(path + end, long.MaxValue)
-                && File.GetUnixFileMode(path + end).HasFlag(UnixFileMode.OtherWrite))
-            {
-                throw new UnfitFileException(
-                    $"{path + end} may be written by accounts outside its group, and the board is left alone.");
-            }
+            foreach (string log in Logs)
+                LookAt(path + log, long.MaxValue);
         }
+        return LookAt(path, LargestSize);
     }
+
+    /// <summary>
+    /// What is at the name, if a plain file of at most the size. A shared file, or a log of it, that accounts outside
+    /// its group may write could hold anything; one that has another name too could be anybody's file, hard-linked
+    /// there, and is left alone even where it was linked on purpose, as by a copy made with <c>cp -al</c>. One look
+    /// tells it all, and tells of a log that SQLite takes away meanwhile that it is gone.
+    /// </summary>
+    private PlainFileStatus? LookAt(string name, long largestSize)
+    {
+        var found = PlainFile.StatusIfAny(name, largestSize);
+        if (found is not { } file || !isShared || OperatingSystem.IsWindows())
+            return found;
+        if (file.Mode.HasFlag(UnixFileMode.OtherWrite))
+            throw Refusal($"{name} may be written by accounts outside its group");
+        if (file.Links > 1)
+            throw Refusal($"{name} is a hard link, one of {file.Links} names of one file");
+        return found;
+    }
+
+    private static UnfitFileException Refusal(string reason) => new($"{reason}, and the board is left alone.");
 
     private void RefuseForeign(LeaderboardConnection connection)
     {
