@@ -217,6 +217,34 @@ public sealed class SharedLeaderboardTests : IDisposable
         Assert.Equal(files, Directory.GetFiles(mFolder["shared"]));
     }
 
+    [Theory]
+    [InlineData("-wal", "a link")]
+    [InlineData("-shm", "a hard link")]
+    [InlineData("-journal", "writable by all")]
+    public void A_board_that_was_not_there_and_is_refused_for_its_log_is_not_made(string end, string log)
+    {
+        string theirs = mFolder["theirs"], path = mFile.Location + end;
+        File.WriteAllBytes(theirs, []);
+        switch (log)
+        {
+            case "a link":
+                File.CreateSymbolicLink(path, theirs);
+                break;
+            case "a hard link":
+                HardLink(theirs, path);
+                break;
+            default:
+                File.Move(theirs, path);
+                File.SetUnixFileMode(path, (UnixFileMode)0x1B6);
+                break;
+        }
+        string[] files = Directory.GetFileSystemEntries(mFolder["shared"]);
+
+        var failures = EveryRequest();
+        Assert.Equal(files, Directory.GetFileSystemEntries(mFolder["shared"]));
+        OneRefusal(failures);
+    }
+
     /// <summary>
     /// SQLite removes a board's logs when the last game closes it, perhaps while another game is looking at them. A
     /// journal that comes and goes stands in for them, as SQLite does not use one beside a write-ahead log.

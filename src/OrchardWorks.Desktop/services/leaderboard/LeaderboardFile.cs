@@ -98,10 +98,14 @@ public sealed class LeaderboardFile(string path, bool isShared)
 
     private T Use<T>(Func<LeaderboardConnection, T> work, bool writes = false)
     {
-        if (LookAt(path, LargestSize) is null)
+        // All before SQLite opens anything: it would write to the logs as they are, and give a new log the file's
+        // mode. The logs before the file, so that a board that is left alone for one of them is not made either.
+        if (LookAtAll() is null)
+        {
             CreateIfMissing();
-        // Before SQLite opens anything: it would write to the logs as they are, and give a new log the file's mode.
-        LookAtAll();
+            // Another game may have been quicker, and made it first.
+            LookAt(path, LargestSize);
+        }
         try
         {
             using var connection = new LeaderboardConnection(path, MillisecondsToWaitForLock);
