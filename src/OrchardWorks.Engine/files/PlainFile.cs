@@ -89,6 +89,18 @@ public static class PlainFile
     }
 
     /// <summary>
+    /// Reads the start of the plain file at <paramref name="path"/> into <paramref name="start"/>, as far as the file
+    /// goes, and says how far that is. Other programs may go on writing it meanwhile.
+    /// </summary>
+    public static int ReadStart(string path, Span<byte> start)
+    {
+        using var handle = OperatingSystem.IsLinux()
+            ? UnixFile.OpenPlain(path)
+            : File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return Fill(handle, start, 0);
+    }
+
+    /// <summary>
     /// Opens the plain file at <paramref name="path"/> to read, made empty if there is none, and holds it for itself
     /// until the handle is closed or the program ends, however it ends: none while another program holds it. Never
     /// waits, whatever is there.
@@ -127,10 +139,10 @@ public static class PlainFile
         new($"{path} is larger than the {largestSize} bytes that it can be.");
 
     /// <summary>Reads into the rest of the buffer until it is full or the file ends, and says how far it got.</summary>
-    private static int Fill(SafeFileHandle handle, byte[] content, int length)
+    private static int Fill(SafeFileHandle handle, Span<byte> content, int length)
     {
         for (int read = 1; length < content.Length && read > 0; length += read)
-            read = RandomAccess.Read(handle, content.AsSpan(length), length);
+            read = RandomAccess.Read(handle, content[length..], length);
         return length;
     }
 

@@ -121,11 +121,14 @@ public sealed class SharedLeaderboardTests : IDisposable
     public void A_damaged_file_is_set_aside_once_and_a_new_one_begins()
     {
         mFile.Submit(Board, "ann", 10);
-        File.WriteAllText(mFile.Location, "This is no database, but somebody's words.");
+        // Past the 16 bytes that say what it is: without them, it could be anybody's file.
+        byte[] damaged = File.ReadAllBytes(mFile.Location);
+        damaged.AsSpan(16, 200).Fill(0x55);
+        File.WriteAllBytes(mFile.Location, damaged);
 
         var damage = Assert.IsType<UnfitFileException>(Record.Exception(() => mFile.Submit(Board, "bob", 20)));
         Assert.Contains("scores.db.damaged", damage.Message);
-        Assert.Equal("This is no database, but somebody's words.", File.ReadAllText(mFile.Location + ".damaged"));
+        Assert.Equal(damaged, File.ReadAllBytes(mFile.Location + ".damaged"));
         mFile.Submit(Board, "bob", 30);
         Assert.Equal([new(30, "bob", 1)], mFile.Read(Board, "bob"));
     }
@@ -189,6 +192,52 @@ public sealed class SharedLeaderboardTests : IDisposable
             Assert.Equal(before, File.ReadAllBytes(mFile.Location));
             Assert.Equal(files, Directory.GetFiles(mFolder["shared"]));
         }
+    }
+
+    /// <summary>
+    /// A shell's profile, named by mistake or reached by a path that climbs a folder too far, and a database whose
+    /// header is damaged: none can be told from a file of the user's that is no leaderboard at all.
+    /// </summary>
+    [Theory]
+    [InlineData("export PATH=\"$HOME/bin:$PATH\"\n", false)]
+    [InlineData("export PATH=\"$HOME/bin:$PATH\"\n", true)]
+    [InlineData("#", false)]
+    [InlineData("SQLite format 3", false)]
+    [InlineData("a damaged header", false)]
+    public void A_file_named_in_the_settings_that_is_no_leaderboard_is_left_as_it_was_with_nothing_made_beside_it(
+        string content, bool isClimbedTo)
+    {
+        string home = mFolder["home"], named = Path.Combine(home, ".profile");
+        Directory.CreateDirectory(home);
+        if (content == "a damaged header")
+        {
+            LeaderboardFile.For(new(), home).Submit(Board, "ann", 10);
+            File.Move(Path.Combine(home, LeaderboardFile.DefaultName), named);
+            byte[] database = File.ReadAllBytes(named);
+            database[0] = (byte)'s';
+            File.WriteAllBytes(named, database);
+        }
+        else
+        {
+            File.WriteAllText(named, content);
+        }
+        byte[] before = File.ReadAllBytes(named);
+        string[] files = Directory.GetFileSystemEntries(home);
+
+        var file = LeaderboardFile.For(
+            new() { LeaderboardFile = isClimbedTo ? "../home/.profile" : named }, mFolder["data"]);
+        var failures = EveryRequest(file);
+        Assert.Equal(files, Directory.GetFileSystemEntries(home));
+        Assert.Equal(before, File.ReadAllBytes(named));
+        Assert.Contains("is not a leaderboard", OneRefusal(failures));
+    }
+
+    [Fact]
+    public void An_empty_file_named_in_the_settings_becomes_a_board()
+    {
+        File.WriteAllBytes(mFile.Location, []);
+        mFile.Submit(Board, "ann", 10);
+        Assert.Equal([new(10, "ann", 1)], mFile.Read(Board, "ann"));
     }
 
     [Theory]

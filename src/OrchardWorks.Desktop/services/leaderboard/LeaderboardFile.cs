@@ -2,8 +2,9 @@ namespace OrchardWorks.Desktop;
 
 /// <summary>Each player's best score on each board, in a SQLite file. Calls block, and throw on failure.</summary>
 /// <param name="isShared">
-/// Whether the file is shared by several accounts. Such a file is made writable by its group, and never opened through
-/// a link, hard or symbolic: anyone who may write to its folder could put one there.
+/// Whether the file is shared by several accounts, as one that the settings name can be. Such a file is made writable
+/// by its group, and never opened through a link, hard or symbolic: anyone who may write to its folder could put one
+/// there. Named by mistake, it could also be any file of the user's.
 /// </param>
 public sealed class LeaderboardFile(string path, bool isShared)
 {
@@ -23,6 +24,9 @@ public sealed class LeaderboardFile(string path, bool isShared)
 
     // What SQLite keeps beside the file: the write-ahead log, its index, and the first version's rollback journal.
     private static readonly string[] Logs = ["-wal", "-shm", "-journal"];
+
+    /// <summary>The first 16 bytes of every SQLite file.</summary>
+    private static ReadOnlySpan<byte> SqliteHeader => "SQLite format 3\0"u8;
 
     // A game killed in the middle of a write leaves its uncommitted pages in the write-ahead log, where the others
     // pass over them. A rollback journal would have to be played back and deleted by whoever comes next, and in a
@@ -70,9 +74,13 @@ public sealed class LeaderboardFile(string path, bool isShared)
     public string Location => path;
 
     /// <summary>The file that the settings name, or else the player's own in the data folder.</summary>
+    /// <remarks>
+    /// A ".." in the setting is resolved here, by the letters of the path, as the runtime and SQLite resolve it. The
+    /// system would go up from wherever the folder before it leads, and find nothing where that is not there yet.
+    /// </remarks>
     public static LeaderboardFile For(GameSettings settings, string dataFolder) => settings.LeaderboardFile is ""
         ? new(Path.Combine(dataFolder, DefaultName), isShared: false)
-        : new(Path.Combine(dataFolder, settings.LeaderboardFile), isShared: true);
+        : new(Path.GetFullPath(Path.Combine(dataFolder, settings.LeaderboardFile)), isShared: true);
 
     /// <summary>Makes the file if there is none, and checks that it can be read.</summary>
     public void Prepare() => Use(static _ => 0);
@@ -100,12 +108,15 @@ public sealed class LeaderboardFile(string path, bool isShared)
     {
         // All before SQLite opens anything: it would write to the logs as they are, and give a new log the file's
         // mode. The logs before the file, so that a board that is left alone for one of them is not made either.
-        if (LookAtAll() is null)
+        var board = LookAtAll();
+        if (board is null)
         {
             CreateIfMissing();
             // Another game may have been quicker, and made it first.
-            LookAt(path, LargestSize);
+            board = LookAt(path, LargestSize);
         }
+        if (isShared && board is { Size: > 0 })
+            RefuseIfNoLeaderboard();
         try
         {
             using var connection = new LeaderboardConnection(path, MillisecondsToWaitForLock);
@@ -160,6 +171,18 @@ public sealed class LeaderboardFile(string path, bool isShared)
         if (file.Links > 1)
             throw Refusal($"{name} is a hard link, one of {file.Links} names of one file");
         return found;
+    }
+
+    /// <summary>
+    /// A file that the settings name could be any file of the user's, named by mistake: unless it is empty, as the
+    /// game makes one, or begins as every SQLite file does, it is left as it is, not even set aside as damaged.
+    /// </summary>
+    private void RefuseIfNoLeaderboard()
+    {
+        Span<byte> start = stackalloc byte[SqliteHeader.Length];
+        int length = PlainFile.ReadStart(path, start);
+        if (length > 0 && !start[..length].SequenceEqual(SqliteHeader))
+            throw new UnfitFileException($"{path}, which the settings name, is not a leaderboard, and is left alone.");
     }
 
     private static UnfitFileException Refusal(string reason) => new($"{reason}, and the board is left alone.");
