@@ -172,9 +172,14 @@ public sealed class PersistentScript : SingleInstance<PersistentScript>
             SaveData();
         if (mSaveFile.IsBehind)
         {
-            Log.Error(IsHighScoreKnown
-                ? $"The game ends without saving this run, in which the high score was {HighScore}."
-                : $"The game ends without saving this run, whose best score was {HighScore}.");
+            string run = IsHighScoreKnown
+                ? $"in which the high score was {HighScore}"
+                : $"whose best score was {HighScore}";
+            // A later game saves the kept run: only a disk that takes nothing loses it.
+            if (mSaveFile.TryKeep(Saved) is { } kept)
+                Log.Warning($"This run, {run}, is kept in {kept} until a game can save it.");
+            else
+                Log.Error($"The game ends without saving this run, {run}.");
         }
         Dialogs.DestroyAll();
     }

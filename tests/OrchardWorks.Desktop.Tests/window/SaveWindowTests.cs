@@ -79,15 +79,19 @@ public sealed class SaveWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_pipe_in_place_of_the_saves_lock_holds_back_the_save_and_nothing_else()
+    public void A_pipe_in_place_of_the_saves_lock_holds_back_the_save_and_the_run_is_kept_beside_it()
     {
         MakePipe(SavePath + ".lock");
         var said = PlayBriefly();
 
-        string warning = Assert.Single(said, line => line.StartsWith("warning: ", StringComparison.Ordinal));
-        Assert.Contains("savedata.dat.lock is not a plain file", warning);
-        Assert.Contains("error: The game ends without saving this run, in which the high score was 0.", said);
-        Assert.Equal([SavePath + ".lock"], Directory.GetFileSystemEntries(DataFolder));
+        string[] problems = [.. said.Where(line => line.StartsWith("warning: ", StringComparison.Ordinal)
+            || line.StartsWith("error: ", StringComparison.Ordinal))];
+        string kept = Assert.Single(Directory.GetFiles(DataFolder, "*.run"));
+        Assert.Equal(2, problems.Length);
+        Assert.Contains("savedata.dat.lock is not a plain file", problems[0]);
+        Assert.Equal($"warning: This run, in which the high score was 0, is kept in {kept} until a game can save it.",
+            problems[1]);
+        Assert.Equal([kept, SavePath + ".lock"], Directory.GetFileSystemEntries(DataFolder).Order());
     }
 
     /// <summary>

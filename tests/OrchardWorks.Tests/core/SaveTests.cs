@@ -94,6 +94,24 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(1220, new FileInfo(SavePath).Length);
     }
 
+    /// <summary>Half a kept run beside a whole one: the whole one is taken in, the half is set aside.</summary>
+    [Fact]
+    public void A_damaged_kept_run_is_set_aside_and_never_overwritten()
+    {
+        File.WriteAllBytes(SavePath, Sound);
+        byte[] half = SaveFormat.Encode(new() { sr_highScore = 900 });
+        File.WriteAllBytes(SavePath + ".1-a.run", half);
+        var kept = new GameData { sr_highScore = 600 };
+        File.WriteAllBytes(SavePath + ".1-b.run", [.. SaveFormat.Encode(new()), .. SaveFormat.Encode(kept)]);
+
+        using var game = new HeadlessGame(dataFolder: mFolder.Path);
+        Assert.Equal(600, game.App.HighScore);
+        Assert.Contains("1-a.run is damaged", Assert.Single(game.Host.Problems).Line);
+        Assert.Equal(half, File.ReadAllBytes(SavePath + ".1-a.run.damaged"));
+        Assert.Equal([SavePath, SavePath + ".1-a.run.damaged", SavePath + ".lock"],
+            Directory.GetFiles(mFolder.Path).Order());
+    }
+
     [Theory]
     [InlineData("a pipe")]
     [InlineData("a link to an endless device")]

@@ -48,7 +48,7 @@ public sealed class SharedSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_save_held_until_the_end_is_never_replaced_and_the_loss_is_told()
+    public void A_save_held_until_the_end_is_never_replaced_and_the_run_is_kept_for_the_next_game()
     {
         byte[] before = SaveFormat.Encode(new() { sr_highScore = 77 });
         File.WriteAllBytes(SavePath, before);
@@ -60,8 +60,46 @@ public sealed class SharedSaveTests : IDisposable
             game.Dispose();
         }
         Assert.Equal(before, File.ReadAllBytes(SavePath));
-        Assert.Equal([LogLevel.Warning, LogLevel.Error], game.Host.Problems.Select(problem => problem.Level));
-        Assert.Contains("100", game.Host.Problems[^1].Line);
+        Assert.Equal([LogLevel.Warning, LogLevel.Warning], game.Host.Problems.Select(problem => problem.Level));
+        string told = game.Host.Problems[^1].Line;
+        Assert.Contains("100", told);
+        Assert.Contains(Assert.Single(Directory.GetFiles(mFolder.Path, "*.run")), told);
+
+        using var next = new HeadlessGame(dataFolder: mFolder.Path);
+        Assert.Equal((100, LANGUAGES.US, 2), Saved());
+        Assert.Empty(Directory.GetFiles(mFolder.Path, "*.run"));
+    }
+
+    /// <summary>
+    /// A game ends while the lock is held, after another game has changed the language. Its kept run counts at once
+    /// for the other game's best, and the next start takes it in: with its launch counted once, and without the
+    /// language that it never touched.
+    /// </summary>
+    [Fact]
+    public void A_run_kept_at_the_end_counts_for_every_game_and_changes_only_what_its_game_changed()
+    {
+        File.WriteAllBytes(SavePath, SaveFormat.Encode(new() { sr_highScore = 77, sr_numLaunches = 4 }));
+        var ending = new HeadlessGame(dataFolder: mFolder.Path);
+        using var other = new HeadlessGame(dataFolder: mFolder.Path);
+        other.App.Language.SetCurrentLanguageNumber(LANGUAGES.FRANCE);
+        using (File.Open(SavePath + ".lock", FileMode.OpenOrCreate, FileAccess.Read, FileShare.None))
+        {
+            Score(ending, 5000);
+            ending.Dispose();
+        }
+        Assert.Equal((77, LANGUAGES.FRANCE, 6), Saved());
+        string[] said = [.. ending.Host.Problems.Select(problem => $"{problem.Level}: {problem.Line}")];
+        Assert.Contains("so the next save tries again", said[0]);
+        Assert.Contains(Assert.Single(Directory.GetFiles(mFolder.Path, "*.run")), said[^1]);
+        Assert.DoesNotContain(said[1..], line => line.Contains("next save", StringComparison.Ordinal));
+
+        other.App.Score.OnDisplay = 300;
+        other.App.CheckAndTransferScoreToHigh(pCallFromPlayOverDialogSetup: true);
+        Assert.False(other.App.Result.PlayOver_NewLocalHigh);
+        using var next = new HeadlessGame(dataFolder: mFolder.Path);
+        Assert.Equal((5000, LANGUAGES.FRANCE, 7), Saved());
+        Assert.Equal(5000, next.App.HighScore);
+        Assert.Empty(Directory.GetFiles(mFolder.Path, "*.run"));
     }
 
     [Fact]

@@ -3,13 +3,37 @@ using System.Globalization;
 namespace OrchardWorks.Core;
 
 /// <summary>
-/// The half-written saves that a game killed while saving leaves behind, <c>savedata.dat.&lt;process id&gt;.tmp</c>.
+/// The half-written files that a game killed while saving leaves behind, <c>savedata.dat.&lt;process id&gt;.tmp</c>.
 /// </summary>
 internal static class LeftoverFiles
 {
     private const string Ending = ".tmp";
 
-    public static string TemporaryName(string path) => $"{path}.{Environment.ProcessId}{Ending}";
+    /// <summary>
+    /// Puts the content at the path, beside the save, in one step, once it is safely on the disk: whoever reads the
+    /// path finds the old file or the new one, whole.
+    /// </summary>
+    /// <exception cref="IOException">Nothing has changed at the path (or <see cref="UnauthorizedAccessException"/>).
+    /// </exception>
+    public static void WriteWhole(string save, string path, byte[] content)
+    {
+        // Named for this process: two running games must not write into each other's.
+        string temporary = $"{save}.{Environment.ProcessId}{Ending}";
+        try
+        {
+            using (var file = File.Create(temporary))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            DeleteIfPossible(temporary);
+            throw;
+        }
+    }
 
     /// <summary>Removes those of games that no longer run. One that runs may be saving just now.</summary>
     public static void Remove(string folder, string name)

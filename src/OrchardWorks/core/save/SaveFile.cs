@@ -22,7 +22,8 @@ public sealed class SaveFile(string folder)
     /// <summary>Whether this account may not read the file, so that nothing of this run is saved.</summary>
     private bool mIsForbidden;
 
-    private TimeSpan mLockWait = SaveLock.AFrame;
+    /// <summary>Whether the game is ending, so that no later save of this run will try again.</summary>
+    private bool mIsEnding;
 
     /// <summary>
     /// Whether something of this run is not saved yet, but may be later: the file could not be read or written just
@@ -42,7 +43,7 @@ public sealed class SaveFile(string folder)
         LeftoverFiles.Remove(folder, Name);
         var read = ReadOrSetAside(out var unreadable);
         if (unreadable is not null)
-            HoldBack(CannotBeRead(unreadable));
+            HoldBack(CannotBeRead, unreadable);
         if (read is null)
             return false;
         Log.Info("[PersistentClass] Found Persistent Data File - Loading....");
@@ -52,8 +53,8 @@ public sealed class SaveFile(string folder)
     }
 
     /// <summary>
-    /// Reads the file again, and gives the data its high score if that is higher: another game may have raised it.
-    /// Whether the data's is now at least the file's, <see cref="HasMetFile"/> tells.
+    /// Reads the file again, and the runs kept beside it, and gives the data their high score if that is higher:
+    /// another game may have raised it. Whether the data's is now at least the file's, <see cref="HasMetFile"/> tells.
     /// </summary>
     public void CatchUp(GameData data)
     {
@@ -62,6 +63,11 @@ public sealed class SaveFile(string folder)
         var read = ReadOrSetAside(out var unreadable);
         if (unreadable is null)
             data.sr_highScore = Math.Max(data.sr_highScore, read?.sr_highScore ?? 0);
+        foreach (string path in KeptRuns.Find(mPath))
+        {
+            if (TryReadKept(path) is (_, var now))
+                data.sr_highScore = Math.Max(data.sr_highScore, now.sr_highScore);
+        }
     }
 
     /// <summary>
@@ -77,16 +83,18 @@ public sealed class SaveFile(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-            using var held = SaveLock.TryTake(SaveLock.PathFor(mPath), mLockWait);
+            // Once the game is ending, no frame is held up.
+            var wait = mIsEnding ? SaveLock.AtTheEnd : SaveLock.AFrame;
+            using var held = SaveLock.TryTake(SaveLock.PathFor(mPath), wait);
             if (held is null)
-                HoldBack($"{mPath} is being saved by another game just now, so the next save tries again.");
+                HoldBack($"{mPath} is being saved by another game just now");
             else
                 WriteHeld(data, agreed);
         }
         catch (UnfitFileException unfit)
         {
             // Something that the player may take away, as a save that is not a plain file is set aside.
-            HoldBack($"{mPath} is left alone, and the next save tries again: {unfit.Message}");
+            HoldBack($"{mPath} is left alone", unfit);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -95,47 +103,95 @@ public sealed class SaveFile(string folder)
         }
     }
 
-    /// <summary>From now on a save waits longer for another game's: the game is ending, so no frame is held up.
-    /// </summary>
-    public void PrepareForEnd() => mLockWait = SaveLock.AtTheEnd;
+    /// <summary>From now on a save waits longer for another game's, and promises no later save.</summary>
+    public void PrepareForEnd() => mIsEnding = true;
 
-    /// <summary>The read, merge and replace of a save, while no other game can save.</summary>
+    /// <summary>
+    /// Keeps what this run has not saved in a file of its own beside the save, which the next save that holds the lock
+    /// takes in: for the end, when no later save of this game will try again. Returns the file, or none when not even
+    /// that could be written.
+    /// </summary>
+    public string? TryKeep(GameData data)
+    {
+        var agreed = mAgreed ??= SaveFormat.Copy(data);
+        try
+        {
+            string kept = KeptRuns.Keep(mPath, agreed, data);
+            // The kept file now answers for all until these values.
+            mAgreed = SaveFormat.Copy(data);
+            IsBehind = false;
+            return kept;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"This run could not be kept beside {mPath} either: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The read, merge and replace of a save, while no other game can save. The runs kept beside the file go into it
+    /// first, and are removed once it is in place.
+    /// </summary>
     private void WriteHeld(GameData data, GameData agreed)
     {
         var onDisk = ReadOrSetAside(out var unreadable);
         if (unreadable is not null)
         {
-            HoldBack(CannotBeRead(unreadable));
+            HoldBack(CannotBeRead, unreadable);
             return;
         }
 
-        var merged = onDisk is null ? SaveFormat.Copy(data) : SaveMerge.Merge(onDisk, agreed, data);
+        var (merged, taken) = (onDisk, new List<string>());
+        foreach (string path in KeptRuns.Find(mPath))
+        {
+            if (TryReadKept(path) is not (var before, var now))
+                continue;
+            merged = merged is null ? now : SaveMerge.Merge(merged, before, now);
+            taken.Add(path);
+        }
+        merged = merged is null ? SaveFormat.Copy(data) : SaveMerge.Merge(merged, agreed, data);
         data.sr_highScore = merged.sr_highScore;
         IsBehind = !TryReplace(merged);
-        if (!IsBehind)
-            mAgreed = SaveFormat.Copy(data);
+        if (IsBehind)
+            return;
+        mAgreed = SaveFormat.Copy(data);
+        foreach (string path in taken)
+            LeftoverFiles.DeleteIfPossible(path);
     }
 
-    /// <summary>Replaces the file in one step, once the new content is safely on the disk.</summary>
     private bool TryReplace(GameData data)
     {
-        // Named for this process: two running games must not write into each other's.
-        string temporary = LeftoverFiles.TemporaryName(mPath);
         try
         {
-            using (var file = File.Create(temporary))
-            {
-                file.Write(SaveFormat.Encode(data));
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, mPath, overwrite: true);
+            LeftoverFiles.WriteWhole(mPath, mPath, SaveFormat.Encode(data));
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error($"{mPath} could not be saved: {failure.Message}");
-            LeftoverFiles.DeleteIfPossible(temporary);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// A kept run, or none: a damaged one is set aside, as a damaged save is, and one that cannot be read just now is
+    /// left for a later save.
+    /// </summary>
+    private static (GameData Agreed, GameData Now)? TryReadKept(string path)
+    {
+        try
+        {
+            return KeptRuns.Decode(PlainFile.Read(path, LargestSize));
+        }
+        catch (Exception damage) when (damage is InvalidDataException or UnfitFileException)
+        {
+            TrySetAside(path, damage);
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 
@@ -167,7 +223,7 @@ public sealed class SaveFile(string folder)
         }
         catch (Exception damage) when (damage is InvalidDataException or UnfitFileException)
         {
-            unreadable = TrySetAside(damage);
+            unreadable = TrySetAside(mPath, damage);
             HasMetFile = unreadable is null;
             return null;
         }
@@ -179,21 +235,21 @@ public sealed class SaveFile(string folder)
     }
 
     /// <summary>None when it is done, else why not.</summary>
-    private Exception? TrySetAside(Exception damage)
+    private static Exception? TrySetAside(string path, Exception damage)
     {
-        string aside = PlainFile.NameForDamaged(mPath);
+        string aside = PlainFile.NameForDamaged(path);
         try
         {
-            if (Directory.Exists(mPath))
-                Directory.Move(mPath, aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
             else
-                File.Move(mPath, aside);
+                File.Move(path, aside);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return failure;
         }
-        Log.Warning($"{mPath} is damaged and has been kept as {Path.GetFileName(aside)}: {damage.Message}");
+        Log.Warning($"{path} is damaged and has been kept as {Path.GetFileName(aside)}: {damage.Message}");
         return null;
     }
 
@@ -208,10 +264,14 @@ public sealed class SaveFile(string folder)
     }
 
     /// <summary>Only the first time in a row is a warning: the player need not hear it at every save.</summary>
-    private void HoldBack(string line)
+    /// <param name="cause">What holds the save back, as the start of a sentence.</param>
+    /// <param name="failure">Why, when the system has said so.</param>
+    private void HoldBack(string cause, Exception? failure = null)
     {
         if (mIsForbidden)
             return;
+        string line = (mIsEnding ? cause : $"{cause}, so the next save tries again")
+            + (failure is null ? "." : $": {failure.Message}");
         if (IsBehind)
             Log.Info(line);
         else
@@ -219,6 +279,5 @@ public sealed class SaveFile(string folder)
         IsBehind = true;
     }
 
-    private string CannotBeRead(Exception failure) =>
-        $"{mPath} cannot be read just now, so it is left alone and the next save tries again: {failure.Message}";
+    private string CannotBeRead => $"{mPath} cannot be read just now and is left alone";
 }
