@@ -30,15 +30,15 @@ internal static class KeptRuns
         string[] found;
         try
         {
-            found = Directory.GetFiles(Path.GetDirectoryName(save)!, $"{Path.GetFileName(save)}.*{Ending}");
+            // Matched as written, not as old Windows versions matched: under Wine that way ".*" matches nothing.
+            found = Directory.GetFiles(Path.GetDirectoryName(save)!, $"{Path.GetFileName(save)}.*{Ending}",
+                new EnumerationOptions { MatchType = MatchType.Simple });
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return [];
         }
-        // On Windows the pattern may match a longer ending as well.
-        return [.. found.Where(path => path.EndsWith(Ending, StringComparison.Ordinal))
-            .OrderBy(File.GetLastWriteTimeUtc).ThenBy(path => path, StringComparer.Ordinal)];
+        return [.. found.OrderBy(File.GetLastWriteTimeUtc).ThenBy(path => path, StringComparer.Ordinal)];
     }
 
     /// <summary>The two records of a kept run's file.</summary>
