@@ -3,10 +3,11 @@ using System.Security.Cryptography;
 namespace OrchardWorks.Core;
 
 /// <summary>
-/// Runs that a game could not save when it ended, as another game or program held the save's lock all the while: each
-/// in a file of its own beside the save, <c>savedata.dat.&lt;process id&gt;-&lt;random&gt;.run</c>, until a save that
-/// holds the lock takes it in. The file holds the run's values as they last agreed with the save, then its values at
-/// the end, each as a save's stream, so that it is merged as that run's own save would have been.
+/// Runs that a game could not save when it ended, most often as another game, stopped, held the save's lock all the
+/// while: each in a file of its own beside the save,
+/// <c>savedata.dat.&lt;process id&gt;-&lt;random&gt;.run</c>, until a save that holds the lock takes it in. The file
+/// holds the run's values as they last agreed with the save, then its values at the end, each as a save's stream, so
+/// that it is merged as that run's own save would have been.
 /// </summary>
 internal static class KeptRuns
 {
