@@ -26,21 +26,9 @@ internal static class KeptRuns
     }
 
     /// <summary>The kept runs beside the save, in the order they were kept: of two changes, the later holds.</summary>
-    public static string[] Find(string save)
-    {
-        string[] found;
-        try
-        {
-            // Matched as written, not as old Windows versions matched: under Wine that way ".*" matches nothing.
-            found = Directory.GetFiles(Path.GetDirectoryName(save)!, $"{Path.GetFileName(save)}.*{Ending}",
-                new EnumerationOptions { MatchType = MatchType.Simple });
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return [];
-        }
-        return [.. found.OrderBy(File.GetLastWriteTimeUtc).ThenBy(path => path, StringComparer.Ordinal)];
-    }
+    public static string[] Find(string save) =>
+        [.. LeftoverFiles.Beside(save, Ending)
+            .OrderBy(File.GetLastWriteTimeUtc).ThenBy(path => path, StringComparer.Ordinal)];
 
     /// <summary>The two records of a kept run's file.</summary>
     /// <exception cref="InvalidDataException">The bytes are not two such records of one length.</exception>

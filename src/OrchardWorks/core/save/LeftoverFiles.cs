@@ -38,16 +38,7 @@ internal static class LeftoverFiles
     /// <summary>Removes those of games that no longer run. One that runs may be saving just now.</summary>
     public static void Remove(string folder, string name)
     {
-        string[] found;
-        try
-        {
-            found = Directory.GetFiles(folder, $"{name}.*{Ending}");
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return;
-        }
-        foreach (string path in found)
+        foreach (string path in Beside(Path.Combine(folder, name), Ending))
         {
             string id = Path.GetFileName(path)[(name.Length + 1)..^Ending.Length];
             if (int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out int process) && process > 0
@@ -55,6 +46,21 @@ internal static class LeftoverFiles
             {
                 DeleteIfPossible(path);
             }
+        }
+    }
+
+    /// <summary>The files beside the save whose names are the save's, a dot, anything, and the ending.</summary>
+    public static string[] Beside(string save, string ending)
+    {
+        try
+        {
+            // Matched as written, not as old Windows versions matched: under Wine that way ".*" matches nothing.
+            return Directory.GetFiles(Path.GetDirectoryName(save)!, $"{Path.GetFileName(save)}.*{ending}",
+                new EnumerationOptions { MatchType = MatchType.Simple });
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return [];
         }
     }
 
