@@ -1,4 +1,5 @@
 using OrchardWorks.Text;
+using SkiaSharp;
 
 namespace OrchardWorks.Tests;
 
@@ -61,9 +62,8 @@ public sealed class LookAlikeNameTests : IDisposable
     [Theory]
     [InlineData("bob")]
     [InlineData("a-name-as-long-as-the-longest-32")]
-    public void A_name_that_differs_from_the_players_is_shown_as_another_on_the_board_and_in_the_log(string player)
-    {
-        string[] others =
+    public void A_name_that_differs_from_the_players_is_shown_as_another_on_the_board_and_in_the_log(string player) =>
+        ShownAsOthers(player,
         [
             player + "\u200B",
             player + "\n",
@@ -73,7 +73,29 @@ public sealed class LookAlikeNameTests : IDisposable
             " " + player,
             player + "x",
             "\u00A0\u3000\u2000",
-        ];
+        ]);
+
+    /// <summary>
+    /// What joins letters or chooses a form is kept, but at either end of a name, or beside letters that it does not
+    /// shape, it is drawn as nothing; and the blank of braille is drawn as a space.
+    /// </summary>
+    [Theory]
+    [InlineData("bob")]
+    [InlineData("a-name-as-long-as-the-longest-32")]
+    public void A_name_with_a_joiner_or_a_form_that_changes_nothing_is_shown_as_another(string player) =>
+        ShownAsOthers(player,
+        [
+            player + "\u200D",
+            "\u200C" + player,
+            player + "\uFE0F",
+            player + "\u2800",
+            player[..1] + "\u200D" + player[1..],
+            player + "\U000E0100",
+        ]);
+
+    /// <summary>Rows for the names above the player's own, and what the board and the log show of them.</summary>
+    private void ShownAsOthers(string player, string[] others)
+    {
         for (int i = 0; i < others.Length; i++)
             mFile.Submit(Board, others[i], 5000 - i);
         using var client = new LocalLeaderboard(mFile, player);
@@ -95,10 +117,28 @@ public sealed class LookAlikeNameTests : IDisposable
         string[] shown = [.. onBoard, .. inLog];
         Assert.Equal(2 * others.Length, shown.Length);
         Assert.All(shown, name => Assert.DoesNotContain(name.Trim(), (string[])[player, ""]));
+        // As the player sees them: painted as the board paints a name, none looks like the player's own.
+        Assert.All(shown, name => Assert.NotEqual(Painted(player), Painted(name.Trim())));
         // Drawn by the board's fonts, not as the box for a letter that they lack.
         var runs = onBoard.SelectMany(name => Typesetter.Set(new(name, "en", RowFontSize, new(2000, 100))).Lines)
             .SelectMany(line => line.Runs);
         Assert.All(runs, run => Assert.DoesNotContain((ushort)0, run.Glyphs));
+    }
+
+    /// <summary>The ink of the name as a row paints it, wherever in the row that falls.</summary>
+    private static string Painted(string name)
+    {
+        using var bitmap = new SKBitmap(800, 40, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        var row = new TextLayout(name, "en", RowFontSize, new(780, 30), Align: TextAlign.Start);
+        Typesetter.Paint(canvas, row, new(10, 5), SKColors.White);
+        var pixels = bitmap.Bytes;
+        var inked = Enumerable.Range(0, pixels.Length).Where(i => pixels[i] != 0).ToArray();
+        if (inked.Length == 0)
+            return "";
+        int left = inked.Min(i => i % bitmap.Width), top = inked[0] / bitmap.Width;
+        return string.Join(' ', inked.Select(i => (i % bitmap.Width - left, i / bitmap.Width - top, pixels[i])));
     }
 
     private static string NumberOn(HeadlessGame game, float row) => string.Concat(

@@ -94,15 +94,15 @@ public sealed class LeaderboardFile(string path, bool isShared)
     /// <summary>The top scores, best first, and the player's own however low. Equal scores share a rank.</summary>
     /// <remarks>
     /// The id of each is its name as stored, to be told from the player's own exactly; its name is cleaned, as any
-    /// account may have put anything in a shared file.
+    /// account may have put anything in a shared file, and never reads as the player's own.
     /// </remarks>
     public List<LeaderboardEntry> Read(string board, string player) => Use(connection => connection.Query(
         SelectTopAndOwn,
         [("$board", board), ("$player", player), ("$places", TopPlaces)],
-        row => Entry(row.Number(0), row.Text(1), (int)row.Number(2))));
+        row => Entry(row.Number(0), row.Text(1), (int)row.Number(2), player)));
 
-    private static LeaderboardEntry Entry(long score, string stored, int rank) =>
-        new(score, stored, rank) { Name = PlayerName.Clean(stored) };
+    private static LeaderboardEntry Entry(long score, string stored, int rank, string player) =>
+        new(score, stored, rank) { Name = PlayerName.Shown(stored, player) };
 
     private T Use<T>(Func<LeaderboardConnection, T> work, bool writes = false)
     {
