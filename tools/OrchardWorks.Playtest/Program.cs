@@ -26,8 +26,9 @@ switch (args)
     case [SavingGame.Command, var folder, var score]:
         SavingGame.Play(folder, int.Parse(score, provider: null));
         return 0;
-    case [LeaderboardPlayers.PlayCommand, var path, var player, var score]:
-        return LeaderboardPlayers.Play(path, player, long.Parse(score, provider: null));
+    case [LeaderboardPlayers.PlayCommand, var path, var player, var score, .. var rest] when rest.Length <= 1:
+        int rounds = rest is [var given] ? int.Parse(given, provider: null) : 1;
+        return LeaderboardPlayers.Play(path, player, long.Parse(score, provider: null), rounds);
     case [LeaderboardPlayers.WriteCommand, var path]:
         LeaderboardPlayers.KeepWriting(path);
         return 0;

@@ -5,6 +5,9 @@ public sealed class LeaderboardException(int code, string message) : IOException
 {
     private const int Corrupt = 11, NotADatabase = 26;
 
+    /// <summary>SQLite's extended result code, which tells apart what its message does not.</summary>
+    public int Code => code;
+
     public bool IsDamage => (code & 0xFF) is Corrupt or NotADatabase;
 
     /// <summary>Whether the damage is in the list of tables, which SQLite reads before anything else.</summary>
