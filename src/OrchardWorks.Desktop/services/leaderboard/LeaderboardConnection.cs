@@ -10,6 +10,7 @@ namespace OrchardWorks.Desktop;
 internal sealed partial class LeaderboardConnection : IDisposable
 {
     private const int NoFollow = 0x01000000;
+    private const int MayBeWritten = 2, NoSuchFile = 2;
     private const int Row = 100, Done = 101;
 
     private readonly sqlite3 mDatabase;
@@ -61,6 +62,13 @@ internal sealed partial class LeaderboardConnection : IDisposable
 
     public void Dispose() => mDatabase.Dispose();
 
+    /// <summary>
+    /// Whether this account may write the file and each of SQLite's files beside it that are there, or will once it
+    /// is made. What SQLite may not open to write it opens to read, and says no more than that.
+    /// </summary>
+    public static bool MayWriteOnceMade(string path) => !OperatingSystem.IsWindows()
+        && ((string[])["", "-wal", "-shm", "-journal"]).All(end => MayWriteOnceMadeOne(path + end));
+
     /// <summary>The row that a query has come to.</summary>
     public readonly struct Columns(sqlite3_stmt statement)
     {
@@ -89,6 +97,18 @@ internal sealed partial class LeaderboardConnection : IDisposable
         {
             free(folder);
         }
+    }
+
+    /// <summary>
+    /// SQLite makes a file with the mode that the umask leaves, and gives it the board's own just after, while it is
+    /// still empty. Only what has something in it is a file that this account may really not write.
+    /// </summary>
+    private static bool MayWriteOnceMadeOne(string file)
+    {
+        if (access(file, MayBeWritten) == 0 || Marshal.GetLastPInvokeError() == NoSuchFile)
+            return true;
+        var status = new FileInfo(file);
+        return !status.Exists || status.Length == 0;
     }
 
     private static int Bind(sqlite3_stmt statement, int index, object value) => value switch
@@ -120,4 +140,7 @@ internal sealed partial class LeaderboardConnection : IDisposable
 
     [LibraryImport("libc")]
     private static partial void free(nint memory);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int access(string path, int mode);
 }

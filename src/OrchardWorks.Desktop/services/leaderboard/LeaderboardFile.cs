@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace OrchardWorks.Desktop;
 
 /// <summary>Each player's best score on each board, in a SQLite file. Calls block, and throw on failure.</summary>
@@ -17,7 +19,7 @@ public sealed class LeaderboardFile(string path, bool isShared)
     public const int LargestSize = 16 << 20;
 
     private const int PageSize = 4096;
-    private const int MillisecondsToWaitForLock = 2000;
+    private const int MillisecondsToWaitForLock = 2000, MillisecondsBetweenTries = 10;
 
     private const UnixFileMode GroupWrites =
         UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.GroupWrite;
@@ -106,6 +108,26 @@ public sealed class LeaderboardFile(string path, bool isShared)
 
     private T Use<T>(Func<LeaderboardConnection, T> work, bool writes = false)
     {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                return UseOnce(work, writes, MillisecondsToWaitForLock - (int)waited.ElapsedMilliseconds);
+            }
+            catch (LeaderboardException failure) when (failure.IsReadOnly
+                && waited.ElapsedMilliseconds < MillisecondsToWaitForLock
+                && LeaderboardConnection.MayWriteOnceMade(path))
+            {
+                // Another account's game was making a log just as this one came to open it. A file that this account
+                // may really not write fails at once.
+                Thread.Sleep(MillisecondsBetweenTries);
+            }
+        }
+    }
+
+    private T UseOnce<T>(Func<LeaderboardConnection, T> work, bool writes, int millisecondsToWait)
+    {
         // All before SQLite opens anything: it would write to the logs as they are, and give a new log the file's
         // mode. The logs before the file, so that a board that is left alone for one of them is not made either.
         var board = LookAtAll();
@@ -119,7 +141,7 @@ public sealed class LeaderboardFile(string path, bool isShared)
             RefuseIfNoLeaderboard();
         try
         {
-            using var connection = new LeaderboardConnection(path, MillisecondsToWaitForLock);
+            using var connection = new LeaderboardConnection(path, Math.Max(millisecondsToWait, 1));
             // Before the settings too, which would write to a file that is to be left alone: it could be another
             // program's, named by mistake.
             RefuseForeign(connection);
