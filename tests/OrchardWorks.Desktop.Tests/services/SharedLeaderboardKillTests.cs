@@ -85,8 +85,8 @@ public sealed class SharedLeaderboardKillTests : IDisposable
         game.WaitForExit();
 
         Assert.Equal("attempt to write a readonly database (SQLite code 8)", failure.Trim());
-        // SQLite opens the file once for each try.
-        Assert.Equal(1, opens.Count());
+        // Each try opens the file twice: the game, to see that it begins as a leaderboard, and SQLite.
+        Assert.Equal(2, opens.Count());
     }
 
     /// <summary>
