@@ -63,11 +63,11 @@ internal sealed partial class LeaderboardConnection : IDisposable
     public void Dispose() => mDatabase.Dispose();
 
     /// <summary>
-    /// Whether this account may write the file and each of SQLite's files beside it that are there, or will once it
-    /// is made. What SQLite may not open to write it opens to read, and says no more than that.
+    /// Whether this account may write each of the files that are there, or will once it is made. What SQLite may not
+    /// open to write it opens to read, and says no more than that.
     /// </summary>
-    public static bool MayWriteOnceMade(string path) => !OperatingSystem.IsWindows()
-        && ((string[])["", "-wal", "-shm", "-journal"]).All(end => MayWriteOnceMadeOne(path + end));
+    public static bool MayWriteOnceMade(IEnumerable<string> files) =>
+        !OperatingSystem.IsWindows() && files.All(MayWriteOnceMadeOne);
 
     /// <summary>The row that a query has come to.</summary>
     public readonly struct Columns(sqlite3_stmt statement)

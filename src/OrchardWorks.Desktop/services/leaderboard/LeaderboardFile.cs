@@ -117,7 +117,7 @@ public sealed class LeaderboardFile(string path, bool isShared)
             }
             catch (LeaderboardException failure) when (failure.IsReadOnly
                 && waited.ElapsedMilliseconds < MillisecondsToWaitForLock
-                && LeaderboardConnection.MayWriteOnceMade(path))
+                && LeaderboardConnection.MayWriteOnceMade(Logs.Select(log => path + log).Prepend(path)))
             {
                 // Another account's game was making a log just as this one came to open it. A file that this account
                 // may really not write fails at once.
