@@ -14,11 +14,16 @@ public sealed class LookAlikeNameTests : IDisposable
 
     private readonly TemporaryFolder mFolder = new();
     private readonly LeaderboardFile mFile;
+    private LocalLeaderboard? mClient;
 
     public LookAlikeNameTests() =>
         mFile = LeaderboardFile.For(new() { LeaderboardFile = mFolder["shared/scores.db"] }, mFolder["data"]);
 
-    public void Dispose() => mFolder.Dispose();
+    public void Dispose()
+    {
+        mClient?.Dispose();
+        mFolder.Dispose();
+    }
 
     [Theory]
     [InlineData("bob")]
@@ -38,20 +43,12 @@ public sealed class LookAlikeNameTests : IDisposable
             player + "\u061C",
             player + "x",
         ];
-        for (int i = 0; i < lookAlikes.Length; i++)
-            mFile.Submit(Board, lookAlikes[i], 5000 - i);
-        using var client = new LocalLeaderboard(mFile, player);
-        using var game = new HeadlessGame(platform: scripted => scripted with { GameServices = client });
-        game.App.Saved.sr_highScore = (int)OwnScore;
-        game.Run(1.5f);
-
-        game.App.GameServices.UserHasClickedSignInButton();
-        Settle(game, client);
+        using var game = SignedInBelow(player, lookAlikes);
         game.Run(1);
         Assert.Equal("10", NumberOn(game, RankRow));
 
         game.App.GameServices.UserHasClickedLeaderboardsButton();
-        Settle(game, client);
+        Settle(game);
         var screen = Assert.IsType<LeaderboardScreen>(game.Engine.Canvases.Topmost);
         // After the title and the three column heads, a row is three labels.
         var cells = screen.Widgets.OfType<Label>().Skip(4).ToArray();
@@ -93,19 +90,26 @@ public sealed class LookAlikeNameTests : IDisposable
             player + "\U000E0100",
         ]);
 
-    /// <summary>Rows for the names above the player's own, and what the board and the log show of them.</summary>
-    private void ShownAsOthers(string player, string[] others)
+    /// <summary>A game signed in as the player, whose own score is below a row for each of the names.</summary>
+    private HeadlessGame SignedInBelow(string player, string[] above)
     {
-        for (int i = 0; i < others.Length; i++)
-            mFile.Submit(Board, others[i], 5000 - i);
-        using var client = new LocalLeaderboard(mFile, player);
-        using var game = new HeadlessGame(platform: scripted => scripted with { GameServices = client });
+        for (int i = 0; i < above.Length; i++)
+            mFile.Submit(Board, above[i], 5000 - i);
+        var client = mClient = new LocalLeaderboard(mFile, player);
+        var game = new HeadlessGame(platform: scripted => scripted with { GameServices = client });
         game.App.Saved.sr_highScore = (int)OwnScore;
         game.Run(1.5f);
         game.App.GameServices.UserHasClickedSignInButton();
-        Settle(game, client);
+        Settle(game);
+        return game;
+    }
+
+    /// <summary>Rows for the names above the player's own, and what the board and the log show of them.</summary>
+    private void ShownAsOthers(string player, string[] others)
+    {
+        using var game = SignedInBelow(player, others);
         game.App.GameServices.UserHasClickedLeaderboardsButton();
-        Settle(game, client);
+        Settle(game);
 
         var screen = Assert.IsType<LeaderboardScreen>(game.Engine.Canvases.Topmost);
         var rows = screen.Widgets.OfType<Label>().Skip(4).Chunk(3).ToArray();
@@ -147,11 +151,11 @@ public sealed class LookAlikeNameTests : IDisposable
         select digit.Frame < 10 ? $"{digit.Frame}" : "-");
 
     /// <summary>A few frames, each of which waits for the work on the file.</summary>
-    private static void Settle(HeadlessGame game, LocalLeaderboard client)
+    private void Settle(HeadlessGame game)
     {
         for (int frame = 0; frame < 6; frame++)
         {
-            client.Drain();
+            mClient!.Drain();
             game.Step();
         }
     }
