@@ -90,6 +90,25 @@ public sealed class LookAlikeNameTests : IDisposable
             player + "\U000E0100",
         ]);
 
+    /// <summary>
+    /// Marks that sit on nothing or draw as nothing, a letter that is not there yet, and a space at an end behind a
+    /// joiner.
+    /// </summary>
+    [Theory]
+    [InlineData("bob")]
+    [InlineData("a-name-as-long-as-the-longest-32")]
+    public void A_name_with_a_mark_or_a_space_that_shows_nothing_is_shown_as_another(string player) =>
+        ShownAsOthers(player,
+        [
+            player + "\u180B",
+            "\u302A" + player,
+            player[..1] + "\u180D" + player[1..],
+            player + "\U0001D159",
+            player + "\uFB37",
+            player + " \u200D",
+            "\u200C\u00A0" + player,
+        ]);
+
     /// <summary>A game signed in as the player, whose own score is below a row for each of the names.</summary>
     private HeadlessGame SignedInBelow(string player, string[] above)
     {
