@@ -101,15 +101,12 @@ internal sealed partial class LeaderboardConnection : IDisposable
 
     /// <summary>
     /// SQLite makes a file with the mode that the umask leaves, and gives it the board's own just after, while it is
-    /// still empty. Only what has something in it is a file that this account may really not write.
+    /// still empty. Only what has something in it is a file that this account may really not write. The one look at
+    /// a file tells it, and throws for anything but a plain file, which is no log being made either.
     /// </summary>
-    private static bool MayWriteOnceMadeOne(string file)
-    {
-        if (access(file, MayBeWritten) == 0 || Marshal.GetLastPInvokeError() == NoSuchFile)
-            return true;
-        var status = new FileInfo(file);
-        return !status.Exists || status.Length == 0;
-    }
+    private static bool MayWriteOnceMadeOne(string file) =>
+        access(file, MayBeWritten) == 0 || Marshal.GetLastPInvokeError() == NoSuchFile
+            || PlainFile.StatusIfAny(file, long.MaxValue) is not { Size: > 0 };
 
     private static int Bind(sqlite3_stmt statement, int index, object value) => value switch
     {
